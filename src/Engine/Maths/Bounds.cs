@@ -25,6 +25,9 @@ public readonly record struct Bounds(Vector3 Min, Vector3 Max)
 
     public Bounds Including(Bounds other) => new(Vector3.Min(Min, other.Min), Vector3.Max(Max, other.Max));
 
+    /// <summary>With this much more room on every side.</summary>
+    public Bounds Grown(float margin) => new(Min - new Vector3(margin), Max + new Vector3(margin));
+
     public bool Contains(Vector3 point) => Vector3.Clamp(point, Min, Max) == point;
 
     /// <summary>The box that holds this one after the transformation.</summary>
