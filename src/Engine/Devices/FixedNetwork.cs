@@ -1,0 +1,4 @@
+namespace Quorvane.Engine.Devices;
+
+/// <summary>A network that never changes.</summary>
+public sealed record FixedNetwork(NetworkReachability Reachability) : INetworkProbe;

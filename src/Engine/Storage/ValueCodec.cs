@@ -1,0 +1,53 @@
+using System.Text.Json;
+using System.Text.Json.Serialization;
+
+namespace Quorvane.Engine.Storage;
+
+/// <summary>Turns values into JSON and back: public fields and settable properties, enumerations by name.</summary>
+internal static class ValueCodec
+{
+    private static readonly JsonSerializerOptions Options = new()
+    {
+        IncludeFields = true,
+        IgnoreReadOnlyProperties = true,
+        Converters = { new JsonStringEnumConverter(), new FiniteFloat(), new FiniteDouble() },
+    };
+
+    public static JsonElement Encode(Type type, object? value) =>
+        JsonSerializer.SerializeToElement(value, type, Options);
+
+    public static T Decode<T>(JsonElement json) => json.Deserialize<T>(Options)!;
+
+    // A non-finite number is written as null and refused when read: it spoils its own key, never the file's others.
+    private sealed class FiniteFloat : JsonConverter<float>
+    {
+        public override float Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options) =>
+            reader.TokenType == JsonTokenType.Number && reader.TryGetSingle(out var value) && float.IsFinite(value)
+                ? value
+                : throw new JsonException("Not a finite number.");
+
+        public override void Write(Utf8JsonWriter writer, float value, JsonSerializerOptions options)
+        {
+            if (float.IsFinite(value))
+                writer.WriteNumberValue(value);
+            else
+                writer.WriteNullValue();
+        }
+    }
+
+    private sealed class FiniteDouble : JsonConverter<double>
+    {
+        public override double Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options) =>
+            reader.TokenType == JsonTokenType.Number && reader.TryGetDouble(out var value) && double.IsFinite(value)
+                ? value
+                : throw new JsonException("Not a finite number.");
+
+        public override void Write(Utf8JsonWriter writer, double value, JsonSerializerOptions options)
+        {
+            if (double.IsFinite(value))
+                writer.WriteNumberValue(value);
+            else
+                writer.WriteNullValue();
+        }
+    }
+}

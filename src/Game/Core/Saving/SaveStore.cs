@@ -1,0 +1,183 @@
+using Quorvane.Engine.Storage;
+using Quorvane.Game.Utilities.Numbers;
+
+namespace Quorvane.Game.Core.Saving;
+
+/// <summary>
+/// The only way to the save files. A saved value is pending until its file is written, one frame after the last
+/// value recorded for it or at <see cref="SaveCache"/>; reads see pending values first.
+/// </summary>
+public static class SaveStore
+{
+    private static State Cache => Runtime.Get<State>();
+
+    /// <summary>
+    /// Like <see cref="Load{T}(string, T)"/>, but a value that is no <typeparamref name="T"/> gives the default too,
+    /// with a copy of its file kept beside. This is the read for whoever has no better answer to a spoilt save.
+    /// </summary>
+    public static T LoadOrDefault<T>(string key, T defaultValue) =>
+        LoadOrDefault(key, defaultValue, FileSettings.Default);
+
+    public static T LoadOrDefault<T>(string key, string filePath, T defaultValue) =>
+        LoadOrDefault(key, defaultValue, new FileSettings(filePath));
+
+    public static T LoadOrDefault<T>(string key, T defaultValue, FileSettings settings)
+    {
+        try
+        {
+            return Load(key, defaultValue, settings) ?? defaultValue;
+        }
+        catch (InvalidOperationException problem)
+        {
+            KeepCopyBeside(settings, problem);
+            return defaultValue;
+        }
+    }
+
+    /// <exception cref="InvalidOperationException">The key holds something other than a <typeparamref name="T"/>.</exception>
+    public static T Load<T>(string key, T defaultValue) => Load(key, defaultValue, FileSettings.Default);
+
+    public static T Load<T>(string key, string filePath, T defaultValue) =>
+        Load(key, defaultValue, new FileSettings(filePath));
+
+    public static T Load<T>(string key, T defaultValue, FileSettings settings)
+    {
+        if (TryGetValueFromTemp(key, settings, out T pending))
+            return pending;
+        return Open(settings) is { } file ? file.Read(key, defaultValue) : defaultValue;
+    }
+
+    /// <exception cref="FileNotFoundException">There is no such file.</exception>
+    /// <exception cref="KeyNotFoundException">The file does not hold the key.</exception>
+    public static T Load<T>(string key) => Load<T>(key, FileSettings.Default);
+
+    public static T Load<T>(string key, FileSettings settings)
+    {
+        if (TryGetValueFromTemp(key, settings, out T pending))
+            return pending;
+        var file = Open(settings) ?? throw new FileNotFoundException("There is no such save file.", settings.Path);
+        return file.Read<T>(key);
+    }
+
+    public static void Save<T>(string key, T value) => MarkToSave(key, value);
+
+    public static void Save<T>(string key, T value, string filePath) =>
+        MarkToSave(key, value, new FileSettings(filePath));
+
+    public static void Save<T>(string key, T value, FileSettings settings) =>
+        Record(key, value, settings, ": cannot save with settings. Exception: ");
+
+    public static void MarkToSave<T>(string key, T value) => MarkToSave(key, value, FileSettings.Default);
+
+    public static void MarkToSave<T>(string key, T value, FileSettings settings) =>
+        Record(key, value, settings, ": cannot save. Exception: ");
+
+    /// <summary>Whether the file itself holds the key; pending values do not count.</summary>
+    public static bool KeyExists(string key) => KeyExists(key, FileSettings.Default);
+
+    public static bool KeyExists(string key, FileSettings settings) => Open(settings)?.Contains(key) ?? false;
+
+    /// <summary>Values still pending for the file make it anew at its next write.</summary>
+    public static void DeleteFile(string filePath) => FileStore.Current.Delete(new FileSettings(filePath));
+
+    /// <summary>Writes every file that has pending values now. One that fails keeps them, and the others go on.</summary>
+    public static void SaveCache()
+    {
+        var cache = Cache;
+        cache._canRemoveTempWriter = false;
+        foreach (var writer in cache._tempWriters.Values)
+        {
+            try
+            {
+                writer.Save();
+            }
+            catch (Exception problem)
+            {
+                Log.Exception(problem);
+            }
+        }
+
+        cache._canRemoveTempWriter = true;
+        foreach (var written in cache._tempWriters.Values.Where(writer => writer.Values.Count == 0).ToList())
+            RemoveTempWriter(written.Key);
+    }
+
+    internal static void RemoveTempWriter(string filePath)
+    {
+        if (Cache._canRemoveTempWriter)
+            Cache._tempWriters.Remove(filePath);
+    }
+
+    /// <summary>Runs a write, and tells whether it got past the disk.</summary>
+    internal static bool TryWrite(Action write)
+    {
+        try
+        {
+            write();
+            return true;
+        }
+        catch (IOException)
+        {
+            Log.Error("No disk space!");
+            return false;
+        }
+    }
+
+    private static void Record<T>(string key, T value, FileSettings settings, string failureText)
+    {
+        try
+        {
+            if (!Cache._tempWriters.TryGetValue(settings.Path, out var writer))
+                Cache._tempWriters.Add(settings.Path, writer = new TempWriterData(settings));
+            writer.SetValue(typeof(T), key, value);
+            writer.DelaySave();
+        }
+        catch (Exception problem)
+        {
+            Log.Error(nameof(SaveStore) + failureText + problem.Message);
+        }
+    }
+
+    private static bool TryGetValueFromTemp<T>(string key, FileSettings settings, out T value)
+    {
+        value = default!;
+        if (!Cache._tempWriters.TryGetValue(settings.Path, out var writer))
+            return false;
+        if (!writer.Values.TryGetValue(key, out var pending))
+            return false;
+        if (pending.Type != typeof(T))
+            throw new InvalidOperationException($"\"{key}\" holds {pending.Type.Name}, not {typeof(T).Name}.");
+
+        value = (T)pending.Value!;
+        return true;
+    }
+
+    private static StoredFile? Open(FileSettings settings)
+    {
+        try
+        {
+            return FileStore.Current.Open(settings);
+        }
+        catch (FormatException)
+        {
+            WriteEmptyFile(settings);
+            return FileStore.Current.Open(settings);
+        }
+    }
+
+    private static void WriteEmptyFile(FileSettings settings) =>
+        TryWrite(() => FileStore.Current.ReplaceDamaged(settings));
+
+    private static void KeepCopyBeside(FileSettings settings, Exception problem) =>
+        TryWrite(() =>
+        {
+            if (FileStore.Current.KeepCopyBeside(settings))
+                Log.Warning($"{problem.Message} The default is used; see {settings.Path}{FileStore.DamagedSuffix}.");
+        });
+
+    private sealed class State
+    {
+        internal readonly OrderedDictionary<string, TempWriterData> _tempWriters = [];
+        internal bool _canRemoveTempWriter = true;
+    }
+}

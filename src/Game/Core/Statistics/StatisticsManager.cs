@@ -1,0 +1,181 @@
+using Quorvane.Game.Advertising;
+using Quorvane.Game.Core.Configuration;
+using Quorvane.Game.Core.Container;
+using Quorvane.Game.Core.Saving;
+using Quorvane.Game.Core.Singletons;
+using Quorvane.Game.Levels.Records;
+using Quorvane.Game.Utilities.Numbers;
+using Quorvane.Game.Utilities.Pools;
+
+namespace Quorvane.Game.Core.Statistics;
+
+/// <summary>The player's long-lived counters and progress. Every property reads and writes the save store.</summary>
+public sealed class StatisticsManager : Singleton<StatisticsManager>
+{
+    // No player counts this far, and sums of counters below it cannot overflow.
+    private const int MaxCount = 100_000_000;
+
+    private const string CompletedLevelsKey = "completed_levels_count";
+    private const string CompletedBonusLevelsKey = "completed_bonus_levels_count";
+    private const string StartedLevelsKey = "started_levels_count";
+    private const string BattlesKey = "battles_count";
+    private const string LocationIndexKey = "current_location_index";
+    private const string LocationLevelIndexKey = "current_location_level_index";
+    private const string OpenedGettingSkinsScreenKey = "opened_getting_skins_screen_count";
+    private const string RewardButtonLevelKey = "reward_button_level_number";
+    private const string LastAdTypeKey = "last_ad_type";
+    private const string LastAdPlacementKey = "last_ad_placement";
+    private const string LastLevelAnalyticsKey = "current_Level_Analytics_Info";
+    private const string LevelsProgressKey = "common_levels_progress";
+    private const string PlayerNameKey = "player_name";
+    private const string LastChoseWeaponKey = "last_chose_weapon";
+
+    private Dictionary<string, CommonLevelSaveInfo> _levelsProgress = [];
+    private ISpecificStatisticsManager _specificInstance = null!;
+
+    public event Action? OnPlayerNameChanged;
+
+    /// <summary>Consent was given, or found not to be needed. Not saved.</summary>
+    public bool IsAcceptedConsentFlow
+    {
+        get;
+        set
+        {
+            field = value;
+            OnConsentChanged?.Invoke(value);
+        }
+    }
+
+    public event Action<bool>? OnConsentChanged;
+
+    public int CompletedLevelsCount
+    {
+        get => LoadCount(CompletedLevelsKey);
+        set => SaveStore.MarkToSave(CompletedLevelsKey, value);
+    }
+
+    public int CompletedBonusLevelsCount
+    {
+        get => LoadCount(CompletedBonusLevelsKey);
+        set => SaveStore.MarkToSave(CompletedBonusLevelsKey, value);
+    }
+
+    public int FullCompletedLevelsCount => CompletedLevelsCount + CompletedBonusLevelsCount;
+
+    public int StartedLevelsCount
+    {
+        get => LoadCount(StartedLevelsKey);
+        set => SaveStore.MarkToSave(StartedLevelsKey, value);
+    }
+
+    public int BattlesCount
+    {
+        get => LoadCount(BattlesKey);
+        set => SaveStore.MarkToSave(BattlesKey, value);
+    }
+
+    public int CurrentLocationIndex
+    {
+        get => LoadCount(LocationIndexKey);
+        set => SaveStore.MarkToSave(LocationIndexKey, value);
+    }
+
+    public int CurrentLocationLevelIndex
+    {
+        get => LoadCount(LocationLevelIndexKey);
+        set => SaveStore.MarkToSave(LocationLevelIndexKey, value);
+    }
+
+    public int OpenedGettingSkinsScreenCount
+    {
+        get => LoadCount(OpenedGettingSkinsScreenKey);
+        set => SaveStore.MarkToSave(OpenedGettingSkinsScreenKey, value);
+    }
+
+    public int RewardButtonLevelNumber
+    {
+        get => LoadCount(RewardButtonLevelKey);
+        set => SaveStore.Save(RewardButtonLevelKey, value);
+    }
+
+    public AdType LastAdType
+    {
+        get => SaveStore.LoadOrDefault(LastAdTypeKey, AdType.None);
+        set => SaveStore.MarkToSave(LastAdTypeKey, value);
+    }
+
+    public string LastAdPlacement
+    {
+        get => SaveStore.LoadOrDefault(LastAdPlacementKey, "");
+        set => SaveStore.MarkToSave(LastAdPlacementKey, value);
+    }
+
+    public string LastChoseWeapon
+    {
+        get => SaveStore.LoadOrDefault(LastChoseWeaponKey, "");
+        set => SaveStore.Save(LastChoseWeaponKey, value);
+    }
+
+    public CurrentLevelAnalyticsInfo LastLevelAnalyticsInfo
+    {
+        get => SaveStore.LoadOrDefault(LastLevelAnalyticsKey, default(CurrentLevelAnalyticsInfo));
+        set => SaveStore.MarkToSave(LastLevelAnalyticsKey, value);
+    }
+
+    public Dictionary<string, CommonLevelSaveInfo>? LevelsProgress
+    {
+        get => SaveStore.LoadOrDefault<Dictionary<string, CommonLevelSaveInfo>?>(LevelsProgressKey, null);
+        set => SaveStore.MarkToSave(LevelsProgressKey, value);
+    }
+
+    public string PlayerName
+    {
+        get => SaveStore.LoadOrDefault(PlayerNameKey, GameContainer.Instance.TextsSettings.PlayerDefaultName);
+        set
+        {
+            SaveStore.MarkToSave(PlayerNameKey, value);
+            OnPlayerNameChanged?.Invoke();
+        }
+    }
+
+    public CommonLevelSaveInfo ProgressForLevel(string levelName) =>
+        _levelsProgress.TryGetValue(levelName, out var best)
+            ? best with
+            {
+                Progress = Math.Clamp(best.Progress, 0f, 1f),
+            }
+            : CommonLevelSaveInfo.Empty;
+
+    public bool IsLevelComplete(string levelName) => ProgressForLevel(levelName).IsCompleted;
+
+    /// <summary>Keeps the result when it is the level's best so far.</summary>
+    public void SaveLevelProgress(string levelName, CommonLevelSaveInfo progress)
+    {
+        if (progress.CompareTo(ProgressForLevel(levelName)) > 0)
+        {
+            _levelsProgress[levelName] = progress;
+            LevelsProgress = _levelsProgress;
+        }
+        _specificInstance.SaveLevelProgress(levelName, progress);
+    }
+
+    public void ResetLevelsProgress()
+    {
+        _levelsProgress.Clear();
+        LevelsProgress = _levelsProgress;
+        CurrentLocationIndex = 0;
+        CurrentLocationLevelIndex = 0;
+        _specificInstance.ResetLevelsProgress();
+    }
+
+    protected override void Initialize()
+    {
+        base.Initialize();
+        _specificInstance = GameManager.Instance.GetConfig<StatisticsConfig>().GetSpecificStatistics;
+        _levelsProgress = LevelsProgress ?? [];
+        _specificInstance.InitializeSpecific();
+        _specificInstance.PostInitializeSpecific();
+    }
+
+    private static int LoadCount(string key) => Math.Clamp(SaveStore.LoadOrDefault(key, 0), 0, MaxCount);
+}
