@@ -1,12 +1,15 @@
+using Quorvane.Engine.Ui;
+
 namespace Quorvane.Engine.Graphics;
 
-/// <summary>Something that cameras draw while it is enabled.</summary>
+/// <summary>Something that cameras draw while it is enabled. Below a canvas it is drawn among the UI instead.</summary>
 public abstract class Renderer : Component
 {
     [Authored]
     private Material[] _materials = [];
 
     private bool _ownsMaterials;
+    private bool _isListed;
 
     [field: Authored]
     public bool CastsShadows { get; set; } = true;
@@ -57,7 +60,22 @@ public abstract class Renderer : Component
 
     internal int DrawListIndex { get; set; }
 
-    protected override void OnEnabled() => DrawList.Current.Add(this);
+    protected override void OnEnabled() => FollowOwner();
 
-    protected override void OnDisabled() => DrawList.Current.Remove(this);
+    protected override void OnDisabled() => FollowOwner();
+
+    protected internal override void OnParentChanged() => FollowOwner();
+
+    private void FollowOwner()
+    {
+        var isForCameras = IsActiveAndEnabled && GetInParent<Canvas>(includeInactive: true) is null;
+        if (isForCameras == _isListed)
+            return;
+
+        _isListed = isForCameras;
+        if (isForCameras)
+            DrawList.Current.Add(this);
+        else
+            DrawList.Current.Remove(this);
+    }
 }
