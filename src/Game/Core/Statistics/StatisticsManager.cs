@@ -3,9 +3,9 @@ using Quorvane.Game.Core.Configuration;
 using Quorvane.Game.Core.Container;
 using Quorvane.Game.Core.Saving;
 using Quorvane.Game.Core.Singletons;
+using Quorvane.Game.Levels.Framework;
+using Quorvane.Game.Levels.Locations;
 using Quorvane.Game.Levels.Records;
-using Quorvane.Game.Utilities.Numbers;
-using Quorvane.Game.Utilities.Pools;
 
 namespace Quorvane.Game.Core.Statistics;
 
@@ -174,8 +174,25 @@ public sealed class StatisticsManager : Singleton<StatisticsManager>
         _specificInstance = GameManager.Instance.GetConfig<StatisticsConfig>().GetSpecificStatistics;
         _levelsProgress = LevelsProgress ?? [];
         _specificInstance.InitializeSpecific();
+        if (_levelsProgress.Count == 0 && CommonLevelsManager.HasInstance)
+            MarkPassedLevels(CommonLevelsManager.Instance.CurrentLocationsSettings);
         _specificInstance.PostInitializeSpecific();
     }
 
     private static int LoadCount(string key) => Math.Clamp(SaveStore.LoadOrDefault(key, 0), 0, MaxCount);
+
+    /// <summary>Gives a player who advanced before results were kept per level a result for every level passed.</summary>
+    private void MarkPassedLevels(CommonLocationsSettings locations)
+    {
+        // Locations repeat, so one round of them names every level there is.
+        var locationsPassed = Math.Min(CurrentLocationIndex, locations.LocationsCount);
+        var passed = Enumerable
+            .Range(0, locationsPassed)
+            .SelectMany(index => locations.LocationByIndex(index).LevelInfos)
+            .Concat(locations.LocationByIndex(CurrentLocationIndex).LevelInfos.Take(CurrentLocationLevelIndex));
+
+        foreach (var level in passed)
+            SaveLevelProgress(level.Name, CommonLevelSaveInfo.CompletedDefault);
+        LevelsProgress = _levelsProgress;
+    }
 }
