@@ -1,3 +1,6 @@
+using Quorvane.Engine.Ui;
+using Quorvane.Game.Ui.Screens;
+
 namespace Quorvane.Game.Utilities.Objects;
 
 /// <summary>Names, searches and placement of scene objects.</summary>
@@ -25,4 +28,37 @@ public static class ComponentUtils
     /// <summary>The first active transform whose name contains <paramref name="part"/>, depth first.</summary>
     public static Transform? FindChildRecursively(this Transform transform, string part) =>
         transform.GetAllInChildren<Transform>().Find(found => found.Name.Contains(part));
+
+    /// <summary>Gives it the rectangle's size and centre, and leaves its anchors alone.</summary>
+    public static void ApplyRect(this RectTransform rectTransform, Rect rect)
+    {
+        rectTransform.SizeDelta = rect.Size;
+        rectTransform.AnchoredPosition = rect.Centre;
+    }
+
+    /// <summary>Anchors it to a rectangle of the screen. When anchored, a coordinate other than 0 counts from the middle.</summary>
+    public static void ApplyAnchoredRect(this RectTransform rectTransform, Rect rect, bool isAnchored)
+    {
+        var screen = VirtualScreen.Size;
+        var min = rect.Min;
+        if (isAnchored)
+            min += new Vector2(min.X == 0 ? 0 : screen.X, min.Y == 0 ? 0 : screen.Y) / 2;
+
+        rectTransform.AnchorMin = min / screen;
+        rectTransform.AnchorMax = (min + rect.Size) / screen;
+    }
+
+    /// <summary>Shows this many elements of the list, copying the template for those that it lacks, and hides the rest.</summary>
+    public static void CheckCreated<T>(int targetCount, List<T> created, T template, Transform root)
+        where T : Component
+    {
+        while (created.Count < targetCount)
+        {
+            created.Add(template.Copy(root));
+            (created[^1] as IScreenComponentCreate)?.Create();
+        }
+
+        for (var i = 0; i < created.Count; i++)
+            created[i].Object.SetActive(i < targetCount);
+    }
 }

@@ -1,0 +1,8 @@
+namespace Quorvane.Game.ResourcesFramework.Currencies;
+
+/// <summary>The premium currency.</summary>
+public sealed class PremiumMoneyHandler : CurrencyHandler<PremiumMoneyHandler>
+{
+    protected override string SaveKey => "CURRENCY_PREMIUM";
+    protected override string DataConfigKey => "Premium";
+}

@@ -1,0 +1,38 @@
+namespace Quorvane.Game.ResourcesFramework.Looks;
+
+/// <summary>The body and equipment slots that a look can fill.</summary>
+public enum SkinType
+{
+    None = 0,
+    FullBody = 1,
+    Hat = 2,
+    Eyes = 3,
+    Mouth = 4,
+    Torso = 5,
+    Arms = 6,
+    Legs = 7,
+    Gloves = 8,
+    Cape = 9,
+    Face = 10,
+    Kit = 11,
+    GloveRight = 12,
+    GloveLeft = 13,
+    UpArmR = 14,
+    LowArmR = 15,
+    HandR = 16,
+    UpArmL = 17,
+    LowArmL = 18,
+    HandL = 19,
+    Head = 20,
+    Chest = 21,
+    Pelvis = 22,
+    UpLegR = 23,
+    LowLegR = 24,
+    FootR = 25,
+    UpLegL = 26,
+    LowLegL = 27,
+    FootL = 28,
+    Cloak = 29,
+    BodyKit = 30,
+    RootKit = 31,
+}
