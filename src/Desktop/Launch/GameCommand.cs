@@ -1,0 +1,83 @@
+using System.CommandLine;
+using Quorvane.Content;
+using Quorvane.Desktop.Windowing;
+
+namespace Quorvane.Desktop.Launch;
+
+/// <summary>The program's command line, and the steps from it to a running game.</summary>
+internal sealed class GameCommand : RootCommand
+{
+    private const string ExamplesFolder = "examples";
+
+    private readonly Option<string> _dataFolder = new("--data-dir")
+    {
+        Description = "The folder for saves and logs",
+        HelpName = "DIR",
+        DefaultValueFactory = _ => DataFolder.DefaultPath,
+    };
+
+    private readonly Option<bool> _devMenu = new("--dev-menu") { Description = "Add the developer menu" };
+
+    private readonly Option<bool> _examples = new("--examples")
+    {
+        Description = "Open the examples of the reward features, with saves of their own",
+    };
+
+    public GameCommand()
+        : base("A 3D shooter on rails. The left mouse button is your finger.")
+    {
+        Add(_dataFolder);
+        Add(_devMenu);
+        Add(_examples);
+        SetAction(Launch);
+    }
+
+    public int Run(string[] arguments)
+    {
+        var parsed = Parse(arguments);
+        if (parsed.Errors is [var error, ..])
+            return Failure.Report($"{error.Message} See --help.");
+
+        try
+        {
+            return parsed.Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false });
+        }
+        catch (LaunchException exception)
+        {
+            return Failure.Report(exception.Message);
+        }
+    }
+
+    private static int Play(string folder, LaunchOptions options)
+    {
+        var log = new LogFile(folder);
+        RaylibLog.Warned += message => log.Write(LogLevel.Warning, message);
+        // Ending here, on whichever thread, spares the player the runtime's own stack trace and core dump.
+        AppDomain.CurrentDomain.UnhandledException += (_, crash) =>
+            Environment.Exit(Failure.Report(log.WriteCrash(crash.ExceptionObject)));
+
+        using var window = new GameWindow();
+        window.SettleOnDesktop();
+        var settings = new HostSettings
+        {
+            DataFolder = folder,
+            Catalogue = GameContent.Create(options),
+            Seed = Random.Shared.Next(),
+        };
+        return new WindowHost(window, settings, log).Run() is { } reason
+            ? Failure.Report($"{reason} The details are in {log.FullPath}")
+            : 0;
+    }
+
+    private int Launch(ParseResult parsed)
+    {
+        var options = new LaunchOptions
+        {
+            HasDevMenu = parsed.GetValue(_devMenu),
+            ShowsExamples = parsed.GetValue(_examples),
+        };
+        var path = parsed.GetRequiredValue(_dataFolder);
+        using var folder = new DataFolder(options.ShowsExamples ? Path.Combine(path, ExamplesFolder) : path);
+        return Play(folder.FullPath, options);
+    }
+}

@@ -1,0 +1,110 @@
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+using System.Threading;
+using Quorvane.Desktop.Windowing;
+using Quorvane.Engine.Devices;
+using Quorvane.Engine.Scenes;
+
+namespace Quorvane.Desktop.Launch;
+
+/// <summary>Runs the game in the window, in real time, until the player or the system ends it.</summary>
+internal sealed class WindowHost(GameWindow window, HostSettings settings, LogFile log)
+{
+    private const int DefaultFrameRate = 60;
+    private const float FirstDelta = 1f / DefaultFrameRate;
+
+    private static readonly TimeSpan MinimisedPollInterval = TimeSpan.FromMilliseconds(50);
+
+    private readonly Stopwatch _sinceLastFrame = new();
+    private volatile bool _isAskedToEnd;
+    private bool _isPaused;
+    private bool _hasFocus = true;
+    private int _frameRate;
+
+    /// <summary>Gives the reason if the game gave up, and nothing if it was closed.</summary>
+    public string? Run()
+    {
+        using var terminate = EndOn(PosixSignal.SIGTERM);
+        using var interrupt = EndOn(PosixSignal.SIGINT);
+        using var hangUp = EndOn(PosixSignal.SIGHUP);
+        using var run = new Runtime(settings);
+        Start();
+
+        while (!_isAskedToEnd && !window.IsClosing && App.Failure is null)
+        {
+            FollowWindow(run);
+            if (_isPaused)
+                Idle();
+            else
+                Step(run);
+        }
+
+        run.NotifyQuit();
+        log.Write(LogLevel.Info, $"Closed after {run.Frame} frames.");
+        return App.Failure;
+    }
+
+    private PosixSignalRegistration EndOn(PosixSignal signal) =>
+        PosixSignalRegistration.Create(signal, context => _isAskedToEnd = context.Cancel = true);
+
+    private void Start()
+    {
+        Log.Written += entry => log.Write(entry.Level, entry.Message);
+        Device.Current.UseThisMachine();
+        Runtime.Set(new Drawing(window));
+        if (settings.Catalogue.SceneCount > 0)
+            SceneLoader.Load(0);
+        log.Write(LogLevel.Info, "Running.");
+    }
+
+    private void FollowWindow(Runtime run)
+    {
+        if (_hasFocus != window.HasFocus)
+        {
+            _hasFocus = !_hasFocus;
+            run.NotifyFocus(_hasFocus);
+        }
+
+        if (_isPaused != window.IsMinimised)
+        {
+            _isPaused = !_isPaused;
+            run.NotifyPause(_isPaused);
+        }
+    }
+
+    private void Idle()
+    {
+        _sinceLastFrame.Reset();
+        Thread.Sleep(MinimisedPollInterval);
+        window.Poll();
+    }
+
+    private void Step(Runtime run)
+    {
+        var delta = _sinceLastFrame.IsRunning ? (float)_sinceLastFrame.Elapsed.TotalSeconds : FirstDelta;
+        _sinceLastFrame.Restart();
+        run.Step(delta);
+
+        var frameRate = App.TargetFrameRate > 0 ? App.TargetFrameRate : DefaultFrameRate;
+        if (frameRate != _frameRate)
+            window.LimitFrameRate(_frameRate = frameRate);
+        window.Present();
+    }
+
+    private sealed class Drawing(GameWindow window) : IFrameSystem
+    {
+        public FramePhase Phase => FramePhase.Draw;
+
+        public void Update()
+        {
+            try
+            {
+                window.Draw();
+            }
+            catch (LaunchException exception)
+            {
+                App.Fail(exception.Message);
+            }
+        }
+    }
+}

@@ -1,0 +1,3 @@
+using Quorvane.Desktop.Launch;
+
+return new GameCommand().Run(args);

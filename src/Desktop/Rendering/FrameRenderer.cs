@@ -1,0 +1,49 @@
+using Quorvane.Desktop.Rendering.Gpu;
+using Quorvane.Desktop.Rendering.Scene;
+using Quorvane.Desktop.Windowing;
+using Quorvane.Engine.Graphics;
+using Raylib_cs;
+
+namespace Quorvane.Desktop.Rendering;
+
+/// <summary>Draws one frame of the current run: the world through each camera in turn, then the UI.</summary>
+internal sealed unsafe class FrameRenderer : IDisposable
+{
+    private static readonly Vector3 BarColor = new(0.07f, 0.07f, 0.13f);
+
+    private readonly GraphicsDevice _device = new();
+    private readonly WorldPainter _world;
+
+    public FrameRenderer()
+    {
+        _world = new WorldPainter(_device);
+        Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
+    }
+
+    public void Draw(Letterbox box)
+    {
+        Begin(box);
+        foreach (var camera in DrawList.Current.Cameras)
+            _world.Draw(camera);
+        GpuState.Flat();
+
+        _device.EndFrame();
+    }
+
+    public void Dispose()
+    {
+        _world.Dispose();
+        _device.Dispose();
+    }
+
+    private static void Begin(Letterbox box)
+    {
+        Gl.Disable(Gl.ScissorTest);
+        GpuState.ClearAll(BarColor);
+        Rlgl.Viewport(box.X, box.Y, box.Width, box.Height);
+
+        // A camera's clear would ignore the viewport and spill over the bars.
+        Rlgl.Scissor(box.X, box.Y, box.Width, box.Height);
+        Gl.Enable(Gl.ScissorTest);
+    }
+}
