@@ -14,6 +14,9 @@ public sealed class Device
     /// <summary>The English name of the player's language.</summary>
     public string Language { get; set; } = SystemLanguage.English;
 
+    /// <summary>The part of the virtual screen that no notch covers: in a window, all of it.</summary>
+    public Rect SafeArea { get; set; } = VirtualScreen.Area;
+
     public int QualityLevel { get; set; }
 
     /// <summary>The rendering settings that came with the quality level, if any did.</summary>

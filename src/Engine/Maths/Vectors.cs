@@ -30,6 +30,20 @@ public static class Vectors
     /// <summary><paramref name="t"/> is clamped to 0..1.</summary>
     public static Vector3 Lerp(Vector3 from, Vector3 to, float t) => Vector3.Lerp(from, to, Scalar.Clamp01(t));
 
+    /// <summary>Turns the direction and blends the length; <paramref name="t"/> is clamped to 0..1.</summary>
+    public static Vector3 Slerp(Vector3 from, Vector3 to, float t)
+    {
+        if (from.IsNearlyZero() || to.IsNearlyZero())
+            return Lerp(from, to, t);
+
+        var axis = Vector3.Cross(from.Normalised(), to.Normalised());
+        var turn = Quaternion.CreateFromAxisAngle(
+            axis.IsNearlyZero() ? from.Perpendicular() : axis.Normalised(),
+            Angle(from, to) * Scalar.Clamp01(t) * Scalar.DegreesToRadians
+        );
+        return Vector3.Transform(from.Normalised(), turn) * Scalar.Lerp(from.Length(), to.Length(), t);
+    }
+
     public static Vector3 MoveTowards(Vector3 from, Vector3 to, float maxStep) =>
         Vector3.Distance(from, to) <= maxStep ? to : from + (to - from).Normalised() * maxStep;
 

@@ -159,6 +159,10 @@ public class Transform : Component
         }
     }
 
+    public void SetAsFirstSibling() => SiblingIndex = 0;
+
+    public void SetAsLastSibling() => SiblingIndex = int.MaxValue;
+
     public Transform GetChild(int index) => _children[index];
 
     /// <summary>The direct child of this name, active or not.</summary>
