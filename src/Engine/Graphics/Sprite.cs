@@ -11,6 +11,9 @@ public sealed class Sprite(Texture texture) : Asset
     /// <summary>Left, bottom, right and top, in pixels of the texture.</summary>
     public Vector4 Border { get; init; }
 
+    /// <summary>How much of each border lies outside the rectangle that shows it: room for a shadow. In pixels.</summary>
+    public float Overhang { get; init; }
+
     /// <summary>Pixels of the texture to one unit of the virtual screen.</summary>
     public float PixelsPerUnit { get; init; } = 1f;
 

@@ -31,13 +31,19 @@ public class Image : Graphic, ILayoutSource
 
     public bool IsSliced => Sprite is not null && Sprite.Border != Vector4.Zero;
 
-    /// <summary>The part of its rectangle that the whole sprite covers.</summary>
+    /// <summary>What the whole sprite covers, in the space of its rectangle.</summary>
     public Rect Area
     {
         get
         {
             var rect = RectTransform.Rect;
-            if (!KeepsAspect || Sprite is null || IsSliced)
+            if (Sprite is not null && IsSliced)
+            {
+                var overhang = new Vector2(Sprite.Overhang / Sprite.PixelsPerUnit * FittedBorderScale);
+                return Rect.Between(rect.Min - overhang, rect.Max + overhang);
+            }
+
+            if (!KeepsAspect || Sprite is null)
                 return rect;
 
             var size = Sprite.Size * MathF.Min(rect.Width / Sprite.Size.X, rect.Height / Sprite.Size.Y);
@@ -61,7 +67,9 @@ public class Image : Graphic, ILayoutSource
     {
         get
         {
-            var border = Sprite is null ? default : Sprite.Border / Sprite.PixelsPerUnit;
+            var border = Sprite is null
+                ? default
+                : (Sprite.Border - new Vector4(Sprite.Overhang)) / Sprite.PixelsPerUnit;
             var room = RectTransform.Size / new Vector2(border.X + border.Z, border.Y + border.W);
             return MathF.Max(0f, float.MinNumber(BorderScale, float.MinNumber(room.X, room.Y)));
         }

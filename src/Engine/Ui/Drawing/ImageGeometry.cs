@@ -27,7 +27,7 @@ public static class ImageGeometry
             return (Inset(default, Vector2.One), Inset(default, Vector2.One));
 
         var border = sprite.Border / sprite.PixelsPerUnit;
-        return (Inset(border * image.FittedBorderScale, image.RectTransform.Size), Inset(border, sprite.Size));
+        return (Inset(border * image.FittedBorderScale, image.Area.Size), Inset(border, sprite.Size));
 
         static Rect Inset(Vector4 by, Vector2 size) =>
             Rect.Between(new Vector2(by.X, by.Y) / size, Vector2.One - new Vector2(by.Z, by.W) / size);
