@@ -1,9 +1,14 @@
+using Quorvane.Game.Weapons;
+
 namespace Quorvane.Game.Levels.Settings;
 
 /// <summary>One weapon: its templates, and where and how quickly a holder shows it. Times are seconds.</summary>
 [Shared]
 public sealed class WeaponInfo
 {
+    [Authored]
+    public WeaponBase WeaponTemplate = null!;
+
     [Authored]
     public Transform? WeaponShopTemplate;
 

@@ -9,4 +9,12 @@ public static class EffectsUtils
     /// <summary>Plays the spawner's effect at the spawner; an absent spawner plays nothing.</summary>
     public static SpawnedEffect? Spawn(this EffectSpawner? spawner) =>
         spawner.Exists() ? spawner.Info.Spawn(spawner.Transform) : null;
+
+    /// <summary>Plays the spawner's effect and moves it to a world point.</summary>
+    public static SpawnedEffect? SpawnAt(this EffectSpawner? spawner, Vector3 point)
+    {
+        var spawned = spawner.Spawn();
+        spawned?.Effect.Transform.Position = point;
+        return spawned;
+    }
 }
