@@ -35,18 +35,26 @@ public sealed class StatisticsManager : Singleton<StatisticsManager>
 
     public event Action? OnPlayerNameChanged;
 
-    /// <summary>Consent was given, or found not to be needed. Not saved.</summary>
-    public bool IsAcceptedConsentFlow
+    public static event Action<bool>? OnConsentChanged
     {
-        get;
-        set
-        {
-            field = value;
-            OnConsentChanged?.Invoke(value);
-        }
+        add => Runtime.Get<Consent>().Changed += value;
+        remove => Runtime.Get<Consent>().Changed -= value;
     }
 
-    public event Action<bool>? OnConsentChanged;
+    /// <summary>
+    /// Consent was given, or found not to be needed. Not saved. It needs no instance, because it is settled in the
+    /// loading scene, before the configs exist.
+    /// </summary>
+    public static bool IsAcceptedConsentFlow
+    {
+        get => Runtime.Get<Consent>().IsGiven;
+        set
+        {
+            var consent = Runtime.Get<Consent>();
+            consent.IsGiven = value;
+            consent.Changed?.Invoke(value);
+        }
+    }
 
     public int CompletedLevelsCount
     {
@@ -194,5 +202,11 @@ public sealed class StatisticsManager : Singleton<StatisticsManager>
         foreach (var level in passed)
             SaveLevelProgress(level.Name, CommonLevelSaveInfo.CompletedDefault);
         LevelsProgress = _levelsProgress;
+    }
+
+    private sealed class Consent
+    {
+        public bool IsGiven;
+        public Action<bool>? Changed;
     }
 }
