@@ -46,6 +46,7 @@ public sealed partial class Body : PhysicsComponent
     public float AngularDrag { get; set; } = 0.05f;
 
     /// <summary>Metres per second at which an overlap may be undone. Unlimited by default.</summary>
+    [field: Authored]
     public float MaxDepenetrationSpeed { get; set; } = float.PositiveInfinity;
 
     public bool UsesGravity

@@ -30,6 +30,9 @@ public static class PhysicsSettings
     public static bool LayersCollide(int first, int second) => World.Filter.LayersCollide(first, second);
 
     /// <summary>Switches every pairing of a layer in one set with a layer in the other.</summary>
-    public static void SetLayersCollide(LayerMask first, LayerMask second, bool collide) =>
+    public static void SetLayersCollide(LayerMask first, LayerMask second, bool collide)
+    {
         World.Filter.SetLayersCollide(first, second, collide);
+        World.ForgetContacts();
+    }
 }

@@ -61,6 +61,12 @@ internal sealed class PhysicsWorld : IFrameSystem, IDisposable
 
     public void RemoveDynamic(Body body) => _dynamicBodies.Remove(body);
 
+    public void ForgetContacts()
+    {
+        foreach (var body in _dynamicBodies)
+            body.Solver!.ForgetContacts();
+    }
+
     public void InvalidateOrder() => _isOrderStale = true;
 
     /// <summary>Tells the solver what has changed in the scene. Costs nothing when nothing has.</summary>

@@ -24,7 +24,8 @@ public abstract class Sliceable : Component
     public bool IsBeingCut { get; private set; }
 
     /// <summary>The transforms that a cut divides, parents first.</summary>
-    internal IEnumerable<Transform> Parts => GetAllInChildren<Transform>(includeInactive: true).Where(_own.Contains);
+    protected internal IEnumerable<Transform> Parts =>
+        GetAllInChildren<Transform>(includeInactive: true).Where(_own.Contains);
 
     /// <summary>The roots of everything else below it.</summary>
     internal IEnumerable<Transform> Attachments =>
