@@ -7,6 +7,7 @@ using Quorvane.Game.Characters.Faces;
 using Quorvane.Game.Characters.Health;
 using Quorvane.Game.Characters.Movement;
 using Quorvane.Game.Characters.Ragdolls;
+using Quorvane.Game.Characters.Slicing;
 using Quorvane.Game.Core.Audio;
 using Quorvane.Game.Core.Configuration;
 using Quorvane.Game.Core.Delays;
@@ -23,6 +24,9 @@ namespace Quorvane.Game.Characters.Enemies;
 /// <summary>The ground enemy: runs at the player and kills with a punch.</summary>
 public sealed class Enemy : HumanoidBase
 {
+    [Authored]
+    internal SliceController? _sliceController;
+
     [Authored]
     internal bool _isTutorActive;
 
@@ -84,6 +88,7 @@ public sealed class Enemy : HumanoidBase
     private bool _isTargetActive;
     private SoundSettings? _soundSettings;
 
+    public SliceController? SliceController => _sliceController;
     public CharacterSkinController? CharacterSkinController => _characterSkinController;
     public EnemyMovement? EnemyMovement => CharacterMovementBase as EnemyMovement;
     public EnemyAnimatorController? EnemyAnimatorController => AnimatorControllerBase as EnemyAnimatorController;
@@ -125,6 +130,7 @@ public sealed class Enemy : HumanoidBase
         base.Initialize();
 
         _faceController?.Initialize();
+        _sliceController?.Initialize();
 
         _characterObjectsSkinController?.Initialize();
         TakeUpShield();

@@ -55,8 +55,11 @@ public sealed class HealthComponent : Component, IFullInititable
             if (_currentHealth < oldHealth || oldHealth.IsApproximately(_currentHealth))
                 OnTakeHit?.Invoke();
 
-            if (_currentHealth <= 0)
-                OnKill?.Invoke();
+            if (_currentHealth > 0)
+                return;
+
+            OnKill?.Invoke();
+            Enemy?.SliceController?.CanSlice = true;
         }
     }
 
@@ -191,13 +194,24 @@ public sealed class HealthComponent : Component, IFullInititable
     {
         enemy.IsCharacterVisibleByCamera = true;
 
-        if (info.DamageType == DamageType.Splat)
+        if (info.DamageType == DamageType.Cutting)
+            ArmSlicer(enemy, info);
+        else if (info.DamageType == DamageType.Splat)
             enemy.SplatHide();
-        else if (info.DamageType != DamageType.Cutting)
+        else
             enemy.RagdollController?.HitRagdoll(info);
 
         if (info.UseTimeScaleOnKill)
             PlayKillSlowMotion(enemy.KillTimeScaleInfo, enemy.KillTimeScaleDuration);
+    }
+
+    private static void ArmSlicer(Enemy enemy, DamageInfo info)
+    {
+        if (enemy.SliceController?.CharacterSlicer is not { } slicer)
+            return;
+
+        slicer.SliceDirection = info.ForceDirection.Normalised();
+        slicer.SliceForce = info.SliceForce;
     }
 
     private static void PlayKillSlowMotion(TimeChangeInfo slowMotion, float realSeconds)

@@ -1,4 +1,5 @@
 using Quorvane.Engine.Physics;
+using Quorvane.Engine.Puppets;
 
 namespace Quorvane.Game.Characters.Ragdolls;
 
@@ -24,16 +25,22 @@ public sealed class CollisionEntity : Component, IContactListener, ITriggerEnter
     [Authored]
     internal List<Body> _childRigidbodies = [];
 
+    [Authored]
+    internal MuscleHitHook? _broadcaster;
+
     public event Action<CollisionEntity, Contact>? OnPartCollision;
     public event Action<CollisionEntity, Collider>? OnPartTrigger;
 
     public CharacterCollisionController CharacterCollision => _characterCollision;
     public CharacterBase Character => _characterCollision.Character;
     public Body? Rigidbody => _rigidbody;
+    public MuscleHitHook? Broadcaster => _broadcaster;
 
     public void AddForce(float unpin, Vector3 force, Vector3 position)
     {
-        if (_rigidbody.Exists())
+        if (_broadcaster.Exists())
+            _broadcaster.Hit(unpin, force, position);
+        else if (_rigidbody.Exists())
             _rigidbody.AddForce(force * PlainBodyForceShare);
     }
 

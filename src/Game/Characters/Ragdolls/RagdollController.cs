@@ -51,7 +51,7 @@ public sealed class RagdollController : Component, IFullInititable
     // True at first, so that Initialize has a change to apply.
     private bool _isRagdoll = true;
     private bool _isCollideGround;
-    private float _currentForce;
+    private ForceBudget _forceBudget = null!;
     private Routine? _getUpHandle;
     private RagdollSettings _ragdollSettings = null!;
 
@@ -93,6 +93,7 @@ public sealed class RagdollController : Component, IFullInititable
     public void Initialize()
     {
         _ragdollSettings = GameManager.Instance.GetConfig<RagdollSettings>();
+        _forceBudget = new ForceBudget(this, _entryForce, _entryForceDuration);
         IsRagdoll = false;
     }
 
@@ -223,20 +224,7 @@ public sealed class RagdollController : Component, IFullInititable
 
         var extra = info.AdditionalDirection;
         var force = (info.ForceDirection * (1f + extra.Z) + Vectors.Up * extra.Y) * info.Force;
-        info.HitRigidbody.AddForce(DrawFromBudget(force) * strength, ForceMode.Impulse);
-    }
-
-    /// <summary>Hits that come close together share one budget, so that a burst cannot fire a body into the sky.</summary>
-    private Vector3 DrawFromBudget(Vector3 force)
-    {
-        var wanted = force.Length();
-        var granted = wanted < _entryForce.Min ? _entryForce.Min : MathF.Min(wanted, _entryForce.Max - _currentForce);
-        var budgeted = force.Normalised() * granted;
-
-        var spent = budgeted.Length();
-        _currentForce = _entryForce.Clamp(_currentForce + spent);
-        this.After(_entryForceDuration, () => _currentForce = _entryForce.Clamp(_currentForce - spent));
-        return budgeted;
+        info.HitRigidbody.AddForce(_forceBudget.Draw(force) * strength, ForceMode.Impulse);
     }
 
     private void PrepareGetUp(Transform hips)

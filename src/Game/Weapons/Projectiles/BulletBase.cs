@@ -1,9 +1,11 @@
 using Quorvane.Engine.Graphics;
 using Quorvane.Engine.Physics;
+using Quorvane.Engine.Slicing;
 using Quorvane.Game.Characters;
 using Quorvane.Game.Characters.Armor;
 using Quorvane.Game.Characters.Health;
 using Quorvane.Game.Characters.Ragdolls;
+using Quorvane.Game.Characters.Slicing;
 using Quorvane.Game.Core.Audio;
 using Quorvane.Game.Core.Delays;
 using Quorvane.Game.Levels.Props;
@@ -42,6 +44,10 @@ public abstract class BulletBase : Component, IContactListener, ITriggerEnterLis
     /// <summary>A hit spends the projectile; otherwise it pierces, bounces or sticks.</summary>
     [Authored]
     internal bool _isDestroy;
+
+    /// <summary>Cuts the body of a character that the projectile has killed.</summary>
+    [Authored]
+    internal KnifeBodySlicer? _knifeSlicer;
 
     /// <summary>The lifetime in seconds; 0 for none.</summary>
     [Authored]
@@ -296,6 +302,9 @@ public abstract class BulletBase : Component, IContactListener, ITriggerEnterLis
     {
         if (character.IsAlive || !bone.Exists())
             return;
+
+        if (_knifeSlicer is not null)
+            bone.Get<KnifeSliceable>()?.Slice(_knifeSlicer);
 
         HitCharacter(character);
     }
