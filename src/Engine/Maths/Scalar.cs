@@ -39,6 +39,16 @@ public static class Scalar
     public static float MoveTowards(float from, float to, float maxStep) =>
         MathF.Abs(to - from) <= maxStep ? to : from + MathF.CopySign(1, to - from) * maxStep;
 
+    /// <summary>One step of a critically damped spring that takes about <paramref name="smoothTime"/> to arrive.</summary>
+    public static float SmoothDamp(float from, float to, ref float speed, float smoothTime, float seconds)
+    {
+        var stiffness = 2f / MathF.Max(smoothTime, 0.0001f);
+        var decay = MathF.Exp(-stiffness * seconds);
+        var drift = (speed + stiffness * (from - to)) * seconds;
+        speed = (speed - stiffness * drift) * decay;
+        return to + (from - to + drift) * decay;
+    }
+
     /// <summary>Wraps the value into 0..length.</summary>
     public static float Repeat(float value, float length) =>
         Clamp(value - MathF.Floor(value / length) * length, 0, length);
