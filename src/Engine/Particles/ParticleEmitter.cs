@@ -84,7 +84,7 @@ internal struct ParticleEmitter
 
     private Particle Make(ParticleSettings settings, Quaternion turn, float scale, Random random)
     {
-        var way = WayOut(settings.Cone, random);
+        var way = Rotations.FromTo(Vectors.Forward, settings.Direction).Rotate(WayOut(settings.Cone, random));
         var inVolume = new Vector3(random.NextSingle(), random.NextSingle(), random.NextSingle()) - new Vector3(0.5f);
         return new Particle
         {

@@ -29,7 +29,10 @@ public sealed class ParticleSettings : Asset
     /// <summary>Particles a second, all through each round.</summary>
     public float Rate { get; set; }
 
-    /// <summary>Degrees between the emitter's +Z and a particle's way out: 90 is a flat ring.</summary>
+    /// <summary>The middle of the <see cref="Cone"/>, in the emitter's space. Default +Z.</summary>
+    public Vector3 Direction { get; set; } = Vectors.Forward;
+
+    /// <summary>Degrees between the <see cref="Direction"/> and a particle's way out: 90 is a flat ring.</summary>
     public Spread Cone { get; set; } = EveryWay;
 
     /// <summary>How far along its way out a particle is born.</summary>
