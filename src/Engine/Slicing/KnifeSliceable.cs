@@ -8,15 +8,15 @@ public sealed class KnifeSliceable : Component, ITriggerEnterListener
     /// <summary>The share of the way from the part's skin to its middle at which the cut passes, so that it never just grazes.</summary>
     private const float Bite = 0.5f;
 
-    public void Slice(Knife knife)
+    public void Slice(Blade knife)
     {
         if (IsActiveAndEnabled && GetInParent<Sliceable>() is { } sliceable)
-            sliceable.Slice(knife.PlaneThrough(ContactPoint(knife.Blade)), callback: knife.OnCutFinished);
+            sliceable.Slice(knife.PlaneThrough(ContactPoint(knife.Line)), callback: knife.OnCutFinished);
     }
 
     public void OnTriggerEnter(Collider other)
     {
-        if (other.Get<Knife>() is { Enabled: true } knife)
+        if (other.Get<Blade>() is { Enabled: true } knife)
             Slice(knife);
     }
 

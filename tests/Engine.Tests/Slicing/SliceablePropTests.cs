@@ -36,7 +36,7 @@ public sealed class SliceablePropTests : IDisposable
         var blade = Things.Place("Blade", new Vector3(1, 1.25f, 29));
         blade.Add(new BoxCollider { Size = new Vector3(0.1f, 0.1f, 4), IsTrigger = true });
         blade.Add(new Body { IsKinematic = true });
-        blade.Add<Knife>();
+        blade.Add<Blade>();
 
         for (var frame = 0; frame < 20; frame++)
         {

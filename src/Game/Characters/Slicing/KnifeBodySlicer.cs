@@ -5,7 +5,7 @@ using Quorvane.Game.Weapons;
 namespace Quorvane.Game.Characters.Slicing;
 
 /// <summary>A weapon's blade, which can throw what it cuts away from whoever wields it.</summary>
-public sealed class KnifeBodySlicer : Knife
+public sealed class KnifeBodySlicer : Blade
 {
     [Authored]
     internal bool _useForce;

@@ -4,7 +4,7 @@ namespace Quorvane.Engine.Slicing;
 /// A blade through its object's origin. With a trigger on the same object it cuts every <see cref="KnifeSliceable"/>
 /// that it enters.
 /// </summary>
-public class Knife : Component
+public class Blade : Component
 {
     /// <summary>Metres in a frame, across the blade, below which it counts as not swung.</summary>
     private const float LeastSwing = 0.002f;
@@ -20,12 +20,12 @@ public class Knife : Component
     [field: Authored]
     public Vector3 EdgeDirection { get; set; } = -Vector3.UnitY;
 
-    internal Ray Blade => new(Transform.Position, Transform.TransformDirection(BladeDirection));
+    internal Ray Line => new(Transform.Position, Transform.TransformDirection(BladeDirection));
 
     /// <summary>The plane that the blade sweeps at a world point.</summary>
     internal Plane PlaneThrough(Vector3 point)
     {
-        var blade = Blade.Direction;
+        var blade = Line.Direction;
         var local = Transform.InverseTransformPoint(point);
         var normal = Vector3.Cross(blade, Vector3.Transform(local, _pose) - Vector3.Transform(local, _earlierPose));
         if (normal.Length() < LeastSwing)
