@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Runtime.InteropServices;
 using System.Threading;
+using Quorvane.Desktop.Sound;
 using Quorvane.Desktop.Windowing;
 using Quorvane.Engine.Devices;
 using Quorvane.Engine.Scenes;
@@ -28,11 +29,13 @@ internal sealed class WindowHost(GameWindow window, HostSettings settings, LogFi
         using var interrupt = EndOn(PosixSignal.SIGINT);
         using var hangUp = EndOn(PosixSignal.SIGHUP);
         using var run = new Runtime(settings);
+        using var sound = SoundDevice.Open();
         Start();
 
         while (!_isAskedToEnd && !window.IsClosing && App.Failure is null)
         {
             FollowWindow(run);
+            sound?.IsSuspended = _isPaused;
             if (_isPaused)
                 Idle();
             else

@@ -88,8 +88,13 @@ public sealed class AudioSource : Component
         _voice.Right = gain * Math.Min(1, 1 + pan);
         _voice.Pitch = Pitch;
         _voice.Loops = Loop;
-        if (isNew)
-            output.Add(_voice);
+        if (!isNew)
+            return;
+
+        // The voice waits for samples that nobody has made yet; the frame must not.
+        if (!clip.IsReady)
+            _ = Task.Run(clip.Prepare);
+        output.Add(_voice);
     }
 
     private (float Gain, float Pan) HeardFrom(Transform? ears)

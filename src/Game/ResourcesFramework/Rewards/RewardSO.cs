@@ -1,4 +1,5 @@
 using Quorvane.Engine.Graphics;
+using Quorvane.Game.ResourcesFramework.RewardUi;
 
 namespace Quorvane.Game.ResourcesFramework.Rewards;
 
@@ -8,9 +9,14 @@ public abstract class RewardSO : Asset
     [Authored]
     internal Sprite? _sprite;
 
+    [Authored]
+    internal RewardUIElementBase? _uiElement;
+
     /// <summary>Scales a currency reward for everyone who holds this asset.</summary>
     public float RewardMultiplier { get; set; } = 1;
 
+    /// <summary>The template of the element that presents it.</summary>
+    public virtual RewardUIElementBase? UiElement => _uiElement;
     public abstract bool CanCollect { get; }
 
     /// <summary>Orders rewards; the higher, the better.</summary>
