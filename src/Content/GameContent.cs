@@ -1,3 +1,11 @@
+using Quorvane.Content.Scenes;
+using Quorvane.Content.Settings;
+using Quorvane.Game.Core.Audio;
+using Quorvane.Game.Core.Container;
+using Quorvane.Game.Core.Links;
+using Quorvane.Game.Core.States;
+using Quorvane.Game.Utilities.Tweening;
+
 namespace Quorvane.Content;
 
 /// <summary>Everything the game can load, gathered into the catalogue that a host runs.</summary>
@@ -21,7 +29,28 @@ public static class GameContent
     ];
 
     /// <summary>The layers and nothing else: a world for one piece to be tried in.</summary>
-    public static Catalogue Bare() => new() { LayerNames = LayerNames };
+    public static Catalogue Bare() => new() { LayerNames = LayerNames, SetUp = PhysicsSetup.Apply };
 
-    public static Catalogue Create(LaunchOptions options) => Bare();
+    public static Catalogue Create(LaunchOptions options) =>
+        WithoutScenes().AddScene(LoadingScene.Name, LoadingScene.Build).AddScene(MainScene.Name, MainScene.Build);
+
+    /// <summary>Every resource of the game, for a test or a picture that sets its own stage.</summary>
+    public static Catalogue WithoutScenes()
+    {
+        var catalogue = Bare()
+            .AddManager<GameStateManager>(() => Managers.States)
+            .AddManager<GameContainer>(() => Managers.Container)
+            .AddManager<DeepLinkHandler>(() => Managers.DeepLinks)
+            .AddManager<MusicAudioSystem>(() => AudioSetup.MusicSystem)
+            .AddManager<SfxAudioSystem>(() => AudioSetup.SfxSystem)
+            .Add(CurvesStorage.AssetName, () => CoreSetup.Curves);
+
+        foreach (var screen in ScreenList.Startup.Concat(ScreenList.Main))
+            catalogue.Add(screen.Path, screen.Template);
+        return catalogue;
+    }
+
+    /// <summary>A manager's template lies under the name of the class whose <c>Instance</c> is asked for.</summary>
+    private static Catalogue AddManager<T>(this Catalogue catalogue, Func<Template> template) =>
+        catalogue.Add(GameContainer.ResourcesPath + typeof(T).Name, template);
 }

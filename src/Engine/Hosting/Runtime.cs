@@ -22,6 +22,7 @@ public sealed class Runtime : IDisposable
         Settings = settings;
         Loop = new FrameLoop(this);
         MakeCurrent();
+        settings.Catalogue.SetUp?.Invoke();
     }
 
     /// <exception cref="InvalidOperationException">This thread has no run.</exception>

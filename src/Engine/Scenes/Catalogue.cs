@@ -17,6 +17,9 @@ public sealed class Catalogue
     /// <summary>The names of layers 0, 1, 2 and so on.</summary>
     public IReadOnlyList<string> LayerNames { get; init; } = ["Default"];
 
+    /// <summary>Runs as each run begins, before any scene: the place for what holds in all of them.</summary>
+    public Action? SetUp { get; init; }
+
     public IEnumerable<string> ResourcePaths => _resources.Keys;
 
     public int SceneCount => _scenes.Count;

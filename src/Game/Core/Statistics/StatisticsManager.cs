@@ -146,6 +146,8 @@ public sealed class StatisticsManager : Singleton<StatisticsManager>
         }
     }
 
+    private bool HasAdvanced => CurrentLocationIndex > 0 || CurrentLocationLevelIndex > 0;
+
     public CommonLevelSaveInfo ProgressForLevel(string levelName) =>
         _levelsProgress.TryGetValue(levelName, out var best)
             ? best with
@@ -182,7 +184,7 @@ public sealed class StatisticsManager : Singleton<StatisticsManager>
         _specificInstance = GameManager.Instance.GetConfig<StatisticsConfig>().GetSpecificStatistics;
         _levelsProgress = LevelsProgress ?? [];
         _specificInstance.InitializeSpecific();
-        if (_levelsProgress.Count == 0 && CommonLevelsManager.HasInstance)
+        if (_levelsProgress.Count == 0 && HasAdvanced && CommonLevelsManager.HasInstance)
             MarkPassedLevels(CommonLevelsManager.Instance.CurrentLocationsSettings);
         _specificInstance.PostInitializeSpecific();
     }

@@ -1,0 +1,32 @@
+using Quorvane.Content.Settings;
+using Quorvane.Game.Levels.Locations;
+using Quorvane.Game.Ui.Toasts;
+
+namespace Quorvane.Content.Scenes;
+
+/// <summary>
+/// Every config that the game manager hands out. A new one takes one line here. Configs are found by exact type, and
+/// several of one type by a case-sensitive part of their names.
+/// </summary>
+public static class ConfigList
+{
+    public static List<Asset> All =>
+        [
+            CoreSetup.Game,
+            CoreSetup.Statistics,
+            CoreSetup.Haptics,
+            AudioSetup.MusicConfig,
+            AudioSetup.SfxConfig,
+            CurrencySetup.Main,
+            CurrencySetup.Premium,
+            CurrencySetup.Keys,
+            AdSetup.Config,
+            AnalyticsSetup.Config,
+            AnalyticsSetup.AppAccount,
+            AnalyticsSetup.AttributionAccount,
+            LinkSetup.Social,
+            LinkSetup.Rating,
+            Assets.Once("Toasts", () => new ToastConfig()),
+            Assets.Once("Locations", () => new CommonLocationsSettings()),
+        ];
+}

@@ -1,0 +1,56 @@
+using Quorvane.Content.Screens.Kit;
+using Quorvane.Engine.Ui;
+using Quorvane.Game.Core.Configuration;
+using Quorvane.Game.Levels.Framework;
+using Quorvane.Game.Ui.Screens;
+
+namespace Quorvane.Content.Scenes;
+
+/// <summary>The scene that the game is played in. Each manager's object carries the name that it is looked up by.</summary>
+public static class MainScene
+{
+    public const string Name = "Main";
+    public const int Index = 1;
+
+    private const int UiOrder = 10;
+
+    public static IEnumerable<SceneObject> Build() => [EntryPoint(), Screens(), Levels()];
+
+    private static SceneObject EntryPoint()
+    {
+        var root = new SceneObject(nameof(GameManager));
+        root.Add(new GameManager { _gameConfigs = ConfigList.All, _initializeSettings = [StartupSteps.OfMainScene] });
+        return root;
+    }
+
+    private static SceneObject Screens()
+    {
+        var root = new SceneObject(nameof(ScreensManager));
+        var stage = UiStage.Under(root, UiOrder);
+        root.Add(
+            new ScreensManager
+            {
+                guiCamera = stage.Camera,
+                mainCanvas = stage.Canvas,
+                mainCanvasGroup = stage.Canvas.Object.Add<CanvasGroup>(),
+                eventSystem = stage.Pointers,
+                screensTransform = stage.Canvas.Group("Screens"),
+                universalScreenTemplate = ScreenList.Universal?.Require<ScreenBase>(),
+                uiBlockerTemplate = ScreenList.Blocker?.Require<PopupBase>(),
+                screensAssets = [.. ScreenList.Main.Select(screen => screen.Link)],
+                screensAssetsWithUniversalScreen =
+                [
+                    .. ScreenList.Main.Where(screen => screen.HasUniversalScreen).Select(screen => screen.Link),
+                ],
+            }
+        );
+        return root;
+    }
+
+    private static SceneObject Levels()
+    {
+        var root = new SceneObject(nameof(CommonLevelsManager));
+        root.Add(new CommonLevelsManager());
+        return root;
+    }
+}

@@ -1,0 +1,25 @@
+using Quorvane.Content.Screens.Startup;
+using Quorvane.Game.Startup.Consent;
+using Quorvane.Game.Startup.Loading;
+
+namespace Quorvane.Content.Scenes;
+
+/// <summary>Every screen and popup of the game. A new one takes one line here.</summary>
+public static class ScreenList
+{
+    /// <summary>What the loading scene shows on its own canvas.</summary>
+    public static IEnumerable<ScreenEntry> Startup =>
+        [
+            ScreenEntry.Of<CommonGameLoadingScreen>(() => StartupScreens.Loading),
+            ScreenEntry.Of<GdprPrivacyPolicyIngamePopup>(() => StartupScreens.Consent),
+        ];
+
+    /// <summary>What the screens manager can show.</summary>
+    public static IEnumerable<ScreenEntry> Main => [];
+
+    /// <summary>Stays up over the screens that ask for it.</summary>
+    public static Template? Universal => null;
+
+    /// <summary>Swallows pointers while the UI is blocked.</summary>
+    public static Template? Blocker => null;
+}

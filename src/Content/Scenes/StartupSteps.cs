@@ -1,0 +1,53 @@
+using Quorvane.Content.Settings;
+using Quorvane.Game.Startup;
+using Quorvane.Game.Startup.Consent;
+using Quorvane.Game.Startup.Steps;
+
+namespace Quorvane.Content.Scenes;
+
+/// <summary>What each scene does as the game starts. A scene's steps run side by side, but for those that wait for others.</summary>
+public static class StartupSteps
+{
+    /// <summary>Consent is asked here because the UI takes no input while the main scene's steps run.</summary>
+    public static GameInitializeSettings OfLoadingScene => List("LoadingSceneSteps", Consent, OnlineServices);
+
+    public static GameInitializeSettings OfMainScene => List("MainSceneSteps", CommonStart, Ads, Analytics);
+
+    private static GameInitializeEntityBase Consent =>
+        Step(
+            "Consent",
+            () =>
+                new GdprGameInitializeEntity
+                {
+                    _statusImplementation = ConsentSetup.ByCountry,
+                    _popupImplementation = ConsentSetup.Popup,
+                    _gdprPopupSettings = ConsentSetup.Texts,
+                }
+        );
+
+    private static GameInitializeEntityBase OnlineServices =>
+        Step("OnlineServices", () => new OnlineServicesGameInitializeEntity { _awaitEntities = [Consent] });
+
+    private static GameInitializeEntityBase CommonStart =>
+        Step("CommonStart", () => new CommonStartGameInitializeEntity());
+
+    private static GameInitializeEntityBase Ads =>
+        Step(
+            "Ads",
+            () => new AdvertisementGameInitializeEntity { _config = AdSetup.Config, _awaitEntities = [CommonStart] }
+        );
+
+    private static GameInitializeEntityBase Analytics =>
+        Step("Analytics", () => new PostAdvertisementGameInitializeEntity { _awaitEntities = [Ads] });
+
+    private static GameInitializeSettings List(string name, params GameInitializeEntityBase[] steps) =>
+        Assets.Once(name, () => new GameInitializeSettings { InitializeEntities = [.. steps] });
+
+    private static T Step<T>(string name, Func<T> build)
+        where T : GameInitializeEntityBase
+    {
+        var step = Assets.Once(name, build);
+        step._name = name;
+        return step;
+    }
+}
