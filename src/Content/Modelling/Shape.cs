@@ -70,6 +70,8 @@ public sealed class Shape(IReadOnlyList<ShapeVertex> vertices, IReadOnlyList<int
 
     public Shape Scaled(float factor) => Scaled(factor, factor, factor);
 
+    public Shape Scaled(Vector3 factors) => Scaled(factors.X, factors.Y, factors.Z);
+
     public Shape Scaled(float x, float y, float z) => Transformed(Matrix4x4.CreateScale(x, y, z));
 
     /// <summary>Left and right swapped.</summary>

@@ -84,6 +84,7 @@ public sealed class ArmorComponent : Component
         _level = LevelBase.Current;
         _level.OnLevelDisposed += OnOnLevelDisposed;
         IgnoreWearer(true);
+        Character?.MainCollider?.Ignore(_collider);
         Character?.HealthComponent.OnHealthChanged += CharacterOnOnHealthChanged;
         _breakable?.OnBreak += BreakableOnOnBreak;
     }

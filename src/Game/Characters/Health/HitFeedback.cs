@@ -3,12 +3,9 @@ using Quorvane.Game.Utilities.Effects;
 
 namespace Quorvane.Game.Characters.Health;
 
-/// <summary>Splashes and sounds where a character is hit, and differently when the hit kills.</summary>
+/// <summary>Lets a hit and a kill be seen and heard, and told apart.</summary>
 public sealed class HitFeedback : Component
 {
-    /// <summary>A stream hurts on every frame; showing each would be a blur and a buzz.</summary>
-    private const float ShortestGap = 0.12f;
-
     [Authored]
     internal CharacterBase _character = null!;
 
@@ -24,20 +21,19 @@ public sealed class HitFeedback : Component
     [Authored]
     internal AudioSystemUnit? _killSound;
 
-    private float _nextHitTime;
+    protected override void OnCreated() => _character.HealthComponent.OnHealthChanged += Show;
 
-    protected override void OnFirstFrame() => _character.HealthComponent.OnTakeHit += Show;
-
-    private void Show()
+    private void Show(float health)
     {
-        var isKill = !_character.IsAlive;
-        if (!isKill && Time.Now < _nextHitTime)
+        if (health >= _character.HealthComponent.StartHealth || !Object.IsActive)
             return;
 
-        _nextHitTime = Time.Now + ShortestGap;
+        // Only a hit that pushes says where it struck.
         var hit = _character.HealthComponent.LastDamageInfo;
-        var point = hit.HitPoint == Vector3.Zero ? _character.CenterPoint.Position : hit.HitPoint;
-        (isKill ? _killEffect : _hitEffect)?.SpawnAt(point);
-        SfxAudioSystem.Instance.Play(isKill ? _killSound : _hitSound);
+        var place = hit is { HitRigidbody: not null, DamageType: not DamageType.Explosion }
+            ? hit.HitPoint
+            : _character.CenterPoint.Position;
+        (health > 0 ? _hitEffect : _killEffect)?.SpawnAt(place);
+        SfxAudioSystem.Instance.Play(health > 0 ? _hitSound : _killSound);
     }
 }

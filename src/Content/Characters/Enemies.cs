@@ -1,0 +1,82 @@
+using Quorvane.Content.Characters.Ground;
+using Quorvane.Content.Sounds;
+using Quorvane.Game.Characters.Animators;
+using Quorvane.Game.Characters.Enemies;
+
+namespace Quorvane.Content.Characters;
+
+/// <summary>Every enemy that a level may hold. Each has its origin on the ground and faces +Z.</summary>
+public static class Enemies
+{
+    /// <summary>Falls to one bullet.</summary>
+    public static Template Runner => new EnemyDesign("Runner", CharacterColorType.Red).Template;
+
+    /// <summary>Small, and half as fast again.</summary>
+    public static Template Sprinter =>
+        new EnemyDesign("Sprinter", CharacterColorType.Orange)
+        {
+            Size = 0.88f,
+            Speed = 3.9f,
+            Idle = IdleState.Animation5,
+            Dress = Costumes.Headband,
+        }.Template;
+
+    /// <summary>Big and slow. It gets up twice.</summary>
+    public static Template Brute =>
+        new EnemyDesign("Brute", CharacterColorType.Purple)
+        {
+            Size = 1.4f,
+            Health = 30,
+            Speed = 1.9f,
+            Idle = IdleState.Animation2,
+            Dress = Costumes.Mohawk,
+        }.Template;
+
+    /// <summary>Its helmet turns shots at the head. A shot at the body knocks it down, once.</summary>
+    public static Template Helmeted =>
+        new EnemyDesign("Helmeted", CharacterColorType.Green)
+        {
+            Health = 20,
+            Speed = 2.3f,
+            Idle = IdleState.Animation3,
+            HasHelmet = true,
+        }.Template;
+
+    /// <summary>Its shield takes three shots; its head is in the open.</summary>
+    public static Template Shielded =>
+        new EnemyDesign("Shielded", CharacterColorType.Blue) { Speed = 1.9f, HasShield = true }.Template;
+
+    /// <summary>Never leaves its place: for ledges, and for learning to aim.</summary>
+    public static Template Stander =>
+        new EnemyDesign("Stander", CharacterColorType.Red) { Speed = 0, Idle = IdleState.Animation1 }.Template;
+
+    /// <summary>
+    /// For sword encounters, where the player does not stop: it comes within reach of the blade and strikes quickly.
+    /// Its kill is long in slow motion, because the end of that also ends the encounter's own.
+    /// </summary>
+    public static Template Duellist =>
+        new EnemyDesign("Duellist", CharacterColorType.BlueGreen)
+        {
+            Speed = 2,
+            Reach = 1.1f,
+            PunchSeconds = 0.2f,
+            KillSlowMotionSeconds = 0.8f,
+            Dress = Costumes.Headband,
+        }.Template;
+
+    /// <summary>A giant that only the lent weapon can bring down. Give it 20 m or so to come.</summary>
+    public static Template Boss =>
+        new EnemyDesign("Boss", CharacterColorType.Red)
+        {
+            Size = 2.6f,
+            Health = 300,
+            Speed = 1.6f,
+            Reach = 3.8f,
+            Idle = IdleState.Animation2,
+            KillSlowMotionSeconds = 1.2f,
+            KillSound = BodySounds.BossDeath,
+            Dress = Costumes.Crown,
+        }.Template;
+
+    public static IEnumerable<Template> All => [Runner, Sprinter, Brute, Helmeted, Shielded, Stander, Duellist, Boss];
+}
