@@ -5,7 +5,6 @@ namespace Quorvane.Content.Art;
 /// <summary>The game's square icons, each with the dark outline of its type. The white ones take a tint.</summary>
 public static class Icons
 {
-    public static Sprite App => SvgArt.Load(nameof(App));
     public static Sprite ArrowDown => SvgArt.Load(nameof(ArrowDown));
     public static Sprite ArrowLeft => SvgArt.Load(nameof(ArrowLeft));
     public static Sprite ArrowRight => SvgArt.Load(nameof(ArrowRight));

@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Runtime.InteropServices;
 using System.Threading;
+using Quorvane.Desktop.Input;
 using Quorvane.Desktop.Sound;
 using Quorvane.Desktop.Windowing;
 using Quorvane.Engine.Devices;
@@ -30,12 +31,14 @@ internal sealed class WindowHost(GameWindow window, HostSettings settings, LogFi
         using var hangUp = EndOn(PosixSignal.SIGHUP);
         using var run = new Runtime(settings);
         using var sound = SoundDevice.Open();
+        var input = new MouseAndKeys(window);
         Start();
 
         while (!_isAskedToEnd && !window.IsClosing && App.Failure is null)
         {
             FollowWindow(run);
             sound?.IsSuspended = _isPaused;
+            input.Report();
             if (_isPaused)
                 Idle();
             else

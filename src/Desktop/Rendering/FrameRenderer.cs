@@ -1,5 +1,6 @@
 using Quorvane.Desktop.Rendering.Gpu;
 using Quorvane.Desktop.Rendering.Scene;
+using Quorvane.Desktop.Rendering.Ui;
 using Quorvane.Desktop.Windowing;
 using Quorvane.Engine.Graphics;
 using Raylib_cs;
@@ -13,10 +14,12 @@ internal sealed unsafe class FrameRenderer : IDisposable
 
     private readonly GraphicsDevice _device = new();
     private readonly WorldPainter _world;
+    private readonly UiPainter _ui;
 
     public FrameRenderer()
     {
         _world = new WorldPainter(_device);
+        _ui = new UiPainter(_device, _world);
         Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
     }
 
@@ -25,6 +28,7 @@ internal sealed unsafe class FrameRenderer : IDisposable
         Begin(box);
         foreach (var camera in DrawList.Current.Cameras)
             _world.Draw(camera);
+        _ui.Draw(box);
         GpuState.Flat();
 
         _device.EndFrame();
@@ -32,6 +36,7 @@ internal sealed unsafe class FrameRenderer : IDisposable
 
     public void Dispose()
     {
+        _ui.Dispose();
         _world.Dispose();
         _device.Dispose();
     }

@@ -6,6 +6,9 @@ public readonly record struct Letterbox(int X, int Y, int Width, int Height)
     /// <summary>Pixels to one unit of the virtual screen.</summary>
     public float Scale => (float)Height / VirtualScreen.Height;
 
+    /// <summary>The same for each axis, which differ a little since the area is whole pixels.</summary>
+    public Vector2 PixelsPerUnit => new Vector2(Width, Height) / VirtualScreen.Size;
+
     /// <summary>The largest centred area of the virtual screen's shape.</summary>
     public static Letterbox Fit(int windowWidth, int windowHeight)
     {

@@ -39,7 +39,8 @@ public sealed class Canvas : UiComponent
 
     internal static Matrix3x2 Flatten(in Matrix4x4 m) => new(m.M11, m.M12, m.M21, m.M22, m.M41, m.M42);
 
-    internal static Rect BoxAround(Rect rect, Matrix3x2 matrix)
+    /// <summary>The upright box around a rectangle that has been moved, turned and scaled.</summary>
+    public static Rect BoxAround(Rect rect, Matrix3x2 matrix)
     {
         var reach =
             Vector2.Abs(new Vector2(matrix.M11, matrix.M12) * rect.Width)

@@ -46,10 +46,9 @@ internal sealed class WorldPainter(GraphicsDevice device) : IDisposable
     /// Draws renderers that stand among the UI, over what is there, as one model. The caller first draws
     /// whatever 2D it has queued, and finds the switches as <see cref="GpuState.Flat"/> leaves them.
     /// </summary>
-    public void DrawAmongUi(Camera camera, ReadOnlySpan<Renderer> renderers)
+    public void DrawAmongUi(in Viewpoint view, ReadOnlySpan<Renderer> renderers)
     {
-        var eye = camera.Transform;
-        _scene.Begin(Viewpoint.Studio(camera.View * camera.Projection, eye.Position, eye.Rotation));
+        _scene.Begin(in view);
         foreach (var renderer in renderers)
         {
             if (HasAnythingToShow(renderer))

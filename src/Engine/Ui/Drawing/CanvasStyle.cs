@@ -18,7 +18,7 @@ public record struct CanvasStyle(Canvas Root, int Order)
 
     internal bool LetsPointersThrough { get; set; }
 
-    internal void ClipTo(Rect rect)
+    public void ClipTo(Rect rect)
     {
         var min = Vector2.Max(Clip.Min, rect.Min);
         Clip = Rect.Between(min, Vector2.Max(min, Vector2.Min(Clip.Max, rect.Max)));

@@ -1,0 +1,57 @@
+using Quorvane.Desktop.Rendering.Gpu;
+using Quorvane.Desktop.Rendering.Scene;
+using Quorvane.Engine.Graphics;
+using Quorvane.Engine.Maths;
+using Quorvane.Engine.Ui;
+using Quorvane.Engine.Ui.Drawing;
+
+namespace Quorvane.Desktop.Rendering.Ui;
+
+/// <summary>Gives images their textures, and paints vector pictures at the size that they have in the window.</summary>
+internal sealed class SpriteTextures(GraphicsDevice device) : IDisposable
+{
+    private const int FramesKept = 3600;
+    private const int StepsPerDoubling = 4;
+    private const float SmallestSide = 8f;
+    private const float LargestSide = 2048f;
+
+    private readonly GpuCache<(SvgTexture Drawing, int Width, int Height), GpuTexture> _drawings = new(FramesKept);
+
+    /// <summary>Where a sprite lies on its texture. Textures are upside down, so its height is negative.</summary>
+    public static Rect RegionOf(Sprite? sprite)
+    {
+        if (sprite is null)
+            return default;
+
+        var whole = new Vector2(sprite.Texture.Width, sprite.Texture.Height);
+        var (min, size) = (sprite.Rect.Min / whole, sprite.Rect.Size / whole);
+        return new Rect(min.X, 1f - min.Y, size.X, -size.Y);
+    }
+
+    /// <summary>The OpenGL name of the image's texture, or 0 when it has no sprite.</summary>
+    public uint For(Image image, float pixelsPerUnit)
+    {
+        if (image.Sprite is not { } sprite)
+            return 0;
+        if (sprite.Texture is not SvgTexture drawing)
+            return device.TextureId(sprite.Texture);
+
+        var stretch = image.IsSliced ? new Vector2(image.FittedBorderScale) : image.Area.Size / sprite.Size;
+        var density = stretch * pixelsPerUnit / sprite.PixelsPerUnit;
+        var key = (drawing, Width: Side(drawing.Width * density.X), Height: Side(drawing.Height * density.Y));
+        if (!_drawings.TryGet(key, out var texture))
+            texture = _drawings.Put(key, new GpuTexture(key.Width, key.Height, drawing.Paint(key.Width, key.Height)));
+        return texture.Id;
+    }
+
+    public void EndFrame() => _drawings.EndFrame();
+
+    public void Dispose() => _drawings.Dispose();
+
+    private static int Side(float pixels) =>
+        (int)
+            Magnification.RoundUp(
+                float.MinNumber(float.MaxNumber(pixels, SmallestSide), LargestSide),
+                StepsPerDoubling
+            );
+}

@@ -1,0 +1,140 @@
+using System.Runtime.InteropServices;
+using Quorvane.Desktop.Rendering.Scene;
+using Quorvane.Desktop.Windowing;
+using Quorvane.Engine.Graphics;
+using Quorvane.Engine.Maths;
+using Quorvane.Engine.Scenes;
+using Quorvane.Engine.Ui;
+using Quorvane.Engine.Ui.Drawing;
+using Quorvane.Engine.Ui.Text;
+
+namespace Quorvane.Desktop.Rendering.Ui;
+
+/// <summary>Draws what the run's canvases show, back to front: images, text, and models and particles among them.</summary>
+internal sealed class UiPainter : IDisposable
+{
+    /// <summary>How far models on a canvas without a camera may reach before and behind it, in screen units.</summary>
+    private const float ModelDepth = 2000f;
+
+    private readonly WorldPainter _world;
+    private readonly SpriteTextures _sprites;
+    private readonly QuadBatch _batch = new();
+    private readonly TextPainter _text;
+    private readonly List<Renderer> _model = [];
+    private CanvasStyle _modelStyle;
+
+    public UiPainter(GraphicsDevice device, WorldPainter world)
+    {
+        _world = world;
+        _sprites = new SpriteTextures(device);
+        _text = new TextPainter(_batch);
+    }
+
+    public void Draw(Letterbox box)
+    {
+        _batch.Box = box;
+        foreach (ref readonly var item in Runtime.Get<CanvasWalker>().Walk())
+        {
+            if (item.Style.Alpha <= 0f)
+                continue;
+
+            if (item.Content is Graphic graphic)
+                Draw(graphic, in item);
+            else
+                AddToModel((Renderer)item.Content, item.Style);
+        }
+
+        DrawModel();
+        _batch.Flush();
+        _sprites.EndFrame();
+    }
+
+    public void Dispose()
+    {
+        _text.Dispose();
+        _batch.Dispose();
+        _sprites.Dispose();
+    }
+
+    private static Viewpoint ViewOf(Canvas canvas)
+    {
+        if (canvas.Camera.IfExists() is { } camera)
+            return Viewpoint.Studio(
+                camera.View * camera.Projection,
+                camera.Transform.Position,
+                camera.Transform.Rotation
+            );
+
+        var projection = Matrix4x4.CreateOrthographicOffCenterLeftHanded(
+            0f,
+            VirtualScreen.Width,
+            0f,
+            VirtualScreen.Height,
+            -ModelDepth,
+            ModelDepth
+        );
+        return Viewpoint.Studio(
+            canvas.WorldToScreen * projection,
+            new Vector3(VirtualScreen.Centre, -ModelDepth),
+            Quaternion.Identity
+        );
+    }
+
+    private void Draw(Graphic graphic, in CanvasItem item)
+    {
+        var alpha = Scalar.Clamp01(graphic.Color.A) * item.Style.Alpha;
+        if (alpha <= 0f)
+            return;
+
+        DrawModel();
+        var toScreen = item.LocalToScreen;
+        var brush = new Brush(0, item.Style.Clip, StencilOf(item.Style.Mask, graphic));
+        _batch.IsGrey = item.Style.IsGrey;
+        if (graphic is Label label)
+            _text.Draw(label, toScreen, brush, alpha);
+        else if (graphic is Image image)
+            DrawImage(image, toScreen, brush, alpha);
+    }
+
+    private Stencil StencilOf(Image? mask, Graphic graphic) =>
+        mask is null ? default : new Stencil(mask, _sprites.For(mask, _batch.Box.Scale), graphic.InvertsMask);
+
+    private void DrawImage(Image image, in Matrix3x2 toScreen, in Brush brush, float alpha)
+    {
+        var corners = ImageGeometry.Build(image, stackalloc ImageCorner[ImageGeometry.MostCorners]);
+        if (corners.IsEmpty || !Canvas.BoxAround(image.Area, toScreen).Overlaps(brush.Clip))
+            return;
+
+        var region = SpriteTextures.RegionOf(image.Sprite);
+        _batch.Use(brush with { Texture = _sprites.For(image, _batch.Box.Scale * Magnification.Of(toScreen)) });
+        foreach (var corner in corners)
+            _batch.Add(
+                Vector2.Transform(corner.Position, toScreen),
+                region.Min + corner.Uv * region.Size,
+                image.Color.WithAlpha(alpha)
+            );
+    }
+
+    // Renderers that follow each other share one depth buffer, so that the parts of a model hide each other.
+    private void AddToModel(Renderer renderer, in CanvasStyle style)
+    {
+        if (style != _modelStyle)
+            DrawModel();
+        _modelStyle = style;
+        _model.Add(renderer);
+    }
+
+    private void DrawModel()
+    {
+        if (_model.Count == 0)
+            return;
+
+        if (_modelStyle.Mask is { } mask)
+            _modelStyle.ClipTo(mask.RectTransform.ScreenRect);
+        _batch.Flush();
+        _batch.ClipTo(_modelStyle.Clip);
+        _world.DrawAmongUi(ViewOf(_modelStyle.Root), CollectionsMarshal.AsSpan(_model));
+        _model.Clear();
+        _modelStyle = default;
+    }
+}
