@@ -4,6 +4,7 @@ using Quorvane.Game.Core.Audio;
 using Quorvane.Game.Core.Container;
 using Quorvane.Game.Core.Links;
 using Quorvane.Game.Core.States;
+using Quorvane.Game.Levels.Settings;
 using Quorvane.Game.Utilities.Tweening;
 
 namespace Quorvane.Content;
@@ -43,6 +44,7 @@ public static class GameContent
             .AddManager<DeepLinkHandler>(() => Managers.DeepLinks)
             .AddManager<MusicAudioSystem>(() => AudioSetup.MusicSystem)
             .AddManager<SfxAudioSystem>(() => AudioSetup.SfxSystem)
+            .Add(WeaponSettings.AssetName, () => WeaponSetup.Settings)
             .Add(CurvesStorage.AssetName, () => CoreSetup.Curves);
 
         foreach (var screen in ScreenList.Startup.Concat(ScreenList.Main))

@@ -20,6 +20,8 @@ public static class ConfigList
             CurrencySetup.Main,
             CurrencySetup.Premium,
             CurrencySetup.Keys,
+            WeaponSetup.Guns,
+            WeaponSetup.Swords,
             AdSetup.Config,
             AnalyticsSetup.Config,
             AnalyticsSetup.AppAccount,

@@ -25,7 +25,7 @@ public static class Sword
 
     private static readonly Vector3 Hilt = new(0.12f, -0.35f, 0.72f);
 
-    public static WeaponDesign Design =>
+    public static WeaponDesign Design { get; } =
         new("Sword", "Sword")
         {
             Model = Model,

@@ -19,7 +19,7 @@ public static class BallGun
 
     private static readonly uint[] BallColours = [Red, Brass, Green, Blue, Pink, Violet];
 
-    public static WeaponDesign Design =>
+    public static WeaponDesign Design { get; } =
         new("BallGun", "Ball gun")
         {
             Model = Model,

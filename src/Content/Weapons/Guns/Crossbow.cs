@@ -15,7 +15,7 @@ public static class Crossbow
     private const string Bow = "Bow";
     private const string Loaded = "Loaded";
 
-    public static WeaponDesign Design =>
+    public static WeaponDesign Design { get; } =
         new("Crossbow", "Crossbow")
         {
             Model = Model,

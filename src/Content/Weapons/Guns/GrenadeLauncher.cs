@@ -20,7 +20,7 @@ public static class GrenadeLauncher
     private const string Loaded = "Loaded";
     private const int Chambers = 6;
 
-    public static WeaponDesign Design =>
+    public static WeaponDesign Design { get; } =
         new("GrenadeLauncher", "Grenade launcher")
         {
             Model = Model,

@@ -21,7 +21,7 @@ public static class Handgun
 
     private static readonly Vector3 SlideBack = new(0, 0, -0.055f);
 
-    public static WeaponDesign Design =>
+    public static WeaponDesign Design { get; } =
         new("Handgun", "Handgun")
         {
             Model = Model,

@@ -19,7 +19,7 @@ public static class KnifeThrower
 
     private static readonly Vector3 Fist = new(0, -0.06f, 0);
 
-    public static WeaponDesign Design =>
+    public static WeaponDesign Design { get; } =
         new("KnifeThrower", "Knives")
         {
             Model = Model,

@@ -17,7 +17,7 @@ public static class Minigun
 
     private static readonly Vector3 Position = new(0.055f, -0.37f, 0.92f);
 
-    public static WeaponDesign Design =>
+    public static WeaponDesign Design { get; } =
         new("Minigun", "Minigun")
         {
             Model = gun => Model(gun, housing: Blue, trim: Brass, barrels: Steel),
@@ -28,7 +28,7 @@ public static class Minigun
         };
 
     /// <summary>It comes up slowly, to be ready just as the boss's entrance ends.</summary>
-    public static WeaponDesign BossDesign =>
+    public static WeaponDesign BossDesign { get; } =
         new("BossGun", "Golden minigun")
         {
             Model = gun => Model(gun, housing: Brass, trim: Red, barrels: White),

@@ -20,7 +20,7 @@ public static class Shotgun
 
     private static readonly Vector3 PumpBack = new(0, 0, -0.085f);
 
-    public static WeaponDesign Design =>
+    public static WeaponDesign Design { get; } =
         new("Shotgun", "Shotgun")
         {
             Model = Model,
