@@ -64,6 +64,17 @@ public static class Enemies
             Dress = Costumes.Headband,
         }.Template;
 
+    /// <summary>Staggers on through four bullets, without whichever limbs they hit; three in the trunk are enough.</summary>
+    public static Template Puppet =>
+        new EnemyDesign("Puppet", CharacterColorType.Storage)
+        {
+            Size = 1.1f,
+            Health = 40,
+            Speed = 1.6f,
+            Idle = IdleState.Animation4,
+            IsPuppet = true,
+        }.Template;
+
     /// <summary>A giant that only the lent weapon can bring down. Give it 20 m or so to come.</summary>
     public static Template Boss =>
         new EnemyDesign("Boss", CharacterColorType.Red)
@@ -78,5 +89,6 @@ public static class Enemies
             Dress = Costumes.Crown,
         }.Template;
 
-    public static IEnumerable<Template> All => [Runner, Sprinter, Brute, Helmeted, Shielded, Stander, Duellist, Boss];
+    public static IEnumerable<Template> All =>
+        [Runner, Sprinter, Brute, Helmeted, Shielded, Stander, Duellist, Puppet, Boss];
 }

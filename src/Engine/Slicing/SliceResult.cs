@@ -29,6 +29,7 @@ public sealed class SliceResult
     /// <inheritdoc cref="NegativeBody"/>
     public Body? PositiveBody { get; internal init; }
 
+    /// <summary>The one with the longest cut first; so are the edges of each.</summary>
     public IReadOnlyList<SlicedMesh> MeshItems { get; internal init; } = [];
 
     /// <summary>Both new objects, or none.</summary>

@@ -50,6 +50,10 @@ public abstract class Sliceable : Component
     /// <summary>After a cut the halves are in the scene, and this object is about to be destroyed.</summary>
     protected abstract void OnSliceFinished(SliceResult result);
 
+    // After a level cut they also slide, or the top would drop straight back onto the bottom.
+    private static Vector3 PartingDirection(Vector3 normal) =>
+        normal + Rng.OnUnitSphere.ProjectOnPlane(normal).Normalised() * MathF.Abs(normal.Y);
+
     private static void Nudge(SceneObject half, Vector3 velocity)
     {
         foreach (var body in half.GetAllInChildren<Body>())
@@ -69,14 +73,17 @@ public abstract class Sliceable : Component
             return;
 
         var result = pieces is { } both ? new Parting(this, snapshot, both).Perform() : new SliceResult();
-        OnSliceFinished(result);
         if (result.Sliced)
         {
-            Nudge(result.NegativeObject, plane.Normal * -PartingSpeed);
-            Nudge(result.PositiveObject, plane.Normal * PartingSpeed);
-            Object.SetActive(false);
+            var velocity = PartingDirection(plane.Normal) * PartingSpeed;
+            Nudge(result.NegativeObject, -velocity);
+            Nudge(result.PositiveObject, velocity);
             Object.Destroy();
         }
+
+        OnSliceFinished(result);
+        if (result.Sliced)
+            Object.SetActive(false);
         callback?.Invoke(result);
     }
 }

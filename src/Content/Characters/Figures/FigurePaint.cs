@@ -31,6 +31,13 @@ public static class FigurePaint
     public static Material Of(CharacterColorType type) => Assets.Once($"Figure{type}", () => Skin(ColourOf(type)));
 
     /// <summary>It glows a little, so that a figure stays bright with the sun behind it.</summary>
+    /// <summary>For cut faces, which glow a little so that they show even when turned from the sun.</summary>
+    public static Material Inside(CharacterColorType type) =>
+        Assets.Once(
+            $"Figure{type}Inside",
+            () => new Material { Color = ColourOf(type), Emission = ColourOf(type).Darker(0.75f) }
+        );
+
     private static Material Skin(Color colour) =>
         new()
         {

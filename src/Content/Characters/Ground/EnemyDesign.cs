@@ -34,6 +34,9 @@ public sealed record EnemyDesign(string Name, CharacterColorType Colour)
     public bool HasHelmet { get; init; }
     public bool HasShield { get; init; }
 
+    /// <summary>It staggers and loses limbs instead of falling at every hit. Blades kill it without cutting.</summary>
+    public bool IsPuppet { get; init; }
+
     /// <summary>Adds whatever else it has, once the rest is wired.</summary>
     public Action<EnemyRig>? Dress { get; init; }
 

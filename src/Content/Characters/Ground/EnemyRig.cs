@@ -68,6 +68,10 @@ public sealed class EnemyRig
         rig.AddFeedback();
         rig.AddArmour();
         Exposures.AddTo(rig);
+        if (design.IsPuppet)
+            Puppetry.AddTo(rig);
+        else
+            Cuts.AddTo(rig);
         design.Dress?.Invoke(rig);
     }
 

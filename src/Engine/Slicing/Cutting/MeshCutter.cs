@@ -116,7 +116,7 @@ internal sealed class MeshCutter
                 indices[triangles[i + 2]]
             );
 
-        foreach (var loop in loops)
+        foreach (var loop in loops.OrderByDescending(loop => loop.Count))
         {
             var points = loop.ConvertAll(point => _rim.Points[point]);
             half.Edges.Add(

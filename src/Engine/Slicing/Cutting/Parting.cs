@@ -79,7 +79,7 @@ internal sealed class Parting(Sliceable original, Snapshot snapshot, Sides<Piece
             PositiveObject = _halves.Positive.Object,
             NegativeBody = _halves.Negative.MainBody,
             PositiveBody = _halves.Positive.MainBody,
-            MeshItems = [.. items],
+            MeshItems = [.. items.OrderByDescending(item => item.NegativeEdges.Sum(edge => edge.Vertices.Length))],
         };
     }
 }

@@ -6,6 +6,7 @@ using Quorvane.Game.Characters.Exposure;
 using Quorvane.Game.Characters.Faces;
 using Quorvane.Game.Characters.Health;
 using Quorvane.Game.Characters.Movement;
+using Quorvane.Game.Characters.Puppets;
 using Quorvane.Game.Characters.Ragdolls;
 using Quorvane.Game.Characters.Slicing;
 using Quorvane.Game.Core.Audio;
@@ -26,6 +27,10 @@ public sealed class Enemy : HumanoidBase
 {
     [Authored]
     internal SliceController? _sliceController;
+
+    /// <summary>For an enemy that is a puppet instead of a ragdoll.</summary>
+    [Authored]
+    internal PuppetHitRelay? _puppetRelay;
 
     [Authored]
     internal bool _isTutorActive;
@@ -131,6 +136,7 @@ public sealed class Enemy : HumanoidBase
 
         _faceController?.Initialize();
         _sliceController?.Initialize();
+        _puppetRelay?.Initialize();
 
         _characterObjectsSkinController?.Initialize();
         TakeUpShield();
@@ -145,6 +151,7 @@ public sealed class Enemy : HumanoidBase
     {
         base.Dispose();
         _faceController?.Dispose();
+        _puppetRelay?.Dispose();
         IsTargetActive = false;
         _characterObjectsSkinController?.Dispose();
 

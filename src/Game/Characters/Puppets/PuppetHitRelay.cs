@@ -1,10 +1,12 @@
 using Quorvane.Game.Characters.Enemies;
 using Quorvane.Game.Characters.Ragdolls;
+using Quorvane.Game.Core;
+using Quorvane.Game.Levels.Framework;
 
 namespace Quorvane.Game.Characters.Puppets;
 
 /// <summary>Starts and stops an enemy's puppet with the enemy, and hands it the hits that the enemy takes.</summary>
-public sealed class PuppetHitRelay : Component
+public sealed class PuppetHitRelay : Component, IFullInititable
 {
     [Authored]
     internal Enemy _enemy = null!;
@@ -16,14 +18,22 @@ public sealed class PuppetHitRelay : Component
     [Authored]
     internal float _unpin = 1f;
 
-    protected override void OnFirstFrame()
+    public void Initialize()
     {
         _puppet.Initialize();
         _puppet.SwitchableActive(true);
         _enemy.HealthComponent.OnHealthChanged += Relay;
-        _enemy.HealthComponent.OnKill += _puppet.Dispose;
-        _enemy.Level.OnLevelFinished += _ => _puppet.SwitchableActive(false);
+        _enemy.Level.OnLevelFinished += Retire;
     }
+
+    public void Dispose()
+    {
+        _puppet.Dispose();
+        _enemy.HealthComponent.OnHealthChanged -= Relay;
+        _enemy.Level.OnLevelFinished -= Retire;
+    }
+
+    private void Retire(CommonLevelFinishInfo info) => _puppet.SwitchableActive(false);
 
     private void Relay(float health)
     {
