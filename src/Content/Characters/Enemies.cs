@@ -1,11 +1,12 @@
 using Quorvane.Content.Characters.Ground;
+using Quorvane.Content.Characters.Vehicles;
 using Quorvane.Content.Sounds;
 using Quorvane.Game.Characters.Animators;
 using Quorvane.Game.Characters.Enemies;
 
 namespace Quorvane.Content.Characters;
 
-/// <summary>Every enemy that a level may hold. Each has its origin on the ground and faces +Z.</summary>
+/// <summary>Every enemy that a level may hold. Each faces +Z; one that walks has its origin at its feet.</summary>
 public static class Enemies
 {
     /// <summary>Falls to one bullet.</summary>
@@ -89,6 +90,15 @@ public static class Enemies
             Dress = Costumes.Crown,
         }.Template;
 
+    /// <summary>Flies in from afar to its origin, which belongs 3 to 5 m up, and fires between swerves. Ordinary encounters only.</summary>
+    public static Template Helicopter => Assets.Template("Helicopter", HelicopterRig.Build);
+
+    /// <summary>Hovers at its origin, which belongs 2.5 to 4 m up, then swerves and dives at the player.</summary>
+    public static Template Kamikaze => Assets.Template("Kamikaze", KamikazeRig.Build);
+
+    /// <summary>Stays put and shells the player. Every live tank fires when one does, so a level holds only one.</summary>
+    public static Template Tank => Assets.Template("Tank", TankRig.Build);
+
     public static IEnumerable<Template> All =>
-        [Runner, Sprinter, Brute, Helmeted, Shielded, Stander, Duellist, Puppet, Boss];
+        [Runner, Sprinter, Brute, Helmeted, Shielded, Stander, Duellist, Puppet, Boss, Helicopter, Kamikaze, Tank];
 }

@@ -89,6 +89,8 @@ public static class Players
             .AddChild("AimingRoot")
             .Add(new CharacterRootController { _character = player });
 
+        player._speedLines = SpeedLines.AddTo(player._characterRootController.Object);
+
         var animator = model.Add(
             new Animator { Machine = Assets.Once<StateMachine>("Player", FillMachine), UsesRealTime = true }
         );

@@ -1,3 +1,4 @@
+using Quorvane.Content.Characters;
 using Quorvane.Content.Settings;
 using Quorvane.Game.Levels.Locations;
 using Quorvane.Game.Ui.Toasts;
@@ -15,6 +16,8 @@ public static class ConfigList
             CoreSetup.Game,
             CoreSetup.Statistics,
             CoreSetup.Haptics,
+            CharacterSettings.Ragdoll,
+            CharacterSettings.Colours,
             AudioSetup.MusicConfig,
             AudioSetup.SfxConfig,
             CurrencySetup.Main,

@@ -1,6 +1,7 @@
 using Quorvane.Content.Modelling;
 using Quorvane.Engine.Animation;
 using Quorvane.Engine.Graphics;
+using Quorvane.Game.Characters.Enemies;
 
 namespace Quorvane.Content.Characters.Figures;
 
@@ -33,6 +34,20 @@ public sealed class Figure
         Face = this[Bone.Head].AddChild("Face").Show(FigureFaces.Patch, FigureFaces.Idle);
         Face.CastsShadows = false;
         Animator = Model.Add(new Animator { Machine = machine });
+    }
+
+    /// <summary>One that rides in something and only plays a clip.</summary>
+    public static Figure Rider(
+        SceneObject parent,
+        CharacterColorType colour,
+        AnimationClip clip,
+        float size,
+        Vector3 at
+    )
+    {
+        var seat = parent.AddChild("Rider", at);
+        seat.Transform.LocalScale = new Vector3(size);
+        return new Figure(seat, FigurePaint.Of(colour), Assets.Once(clip.Name, () => StateMachine.Playing(clip)));
     }
 
     public SceneObject Model { get; }

@@ -1,5 +1,6 @@
 using Quorvane.Content.Characters.Figures;
 using Quorvane.Content.Characters.Motion;
+using Quorvane.Content.Effects;
 using Quorvane.Content.Modelling;
 using Quorvane.Content.Sounds;
 using Quorvane.Engine.Physics;
@@ -116,6 +117,8 @@ public static class Armour
                 _collider = root.Add(collider),
                 _meshRenderer = root.AddChild("Model").Show(stages[^1].Mesh!, StandardMaterials.Polished),
                 _dropForce = new Vector3(-1.5f, 3, -1.5f),
+                _hitEffect = root.AddSpawner(ImpactEffects.ArmourSparks),
+                _destroyEffect = root.AddSpawner(ImpactEffects.ArmourBreak),
                 _hitAudioUnit = BodySounds.ArmorHit,
                 _destroyAudioUnit = BodySounds.ArmorBreak,
             }

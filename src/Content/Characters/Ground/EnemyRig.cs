@@ -1,5 +1,6 @@
 using Quorvane.Content.Characters.Figures;
 using Quorvane.Content.Characters.Motion;
+using Quorvane.Content.Effects;
 using Quorvane.Content.Sounds;
 using Quorvane.Engine.Physics;
 using Quorvane.Game.Characters;
@@ -214,12 +215,19 @@ public sealed class EnemyRig
     {
         Enemy._sliceSfxSource = Root.AddVoice(BodySounds.Cut);
         Enemy._effectSfxSource = Root.AddVoice(BodySounds.Splat);
+
+        var (paint, size) = (FigurePaint.ColourOf(_design.Colour), _design.Size);
+        Enemy._splatEffect = Root.AddSpawner(PaintEffects.Splat(paint));
+        Enemy._splatEffect.Transform.LocalScale = new Vector3(size);
+        Enemy._panicEffect = Figure[Bone.Head].AddSpawner(FigureEffects.Panic, Skeleton.HeadCentre, isAttached: true);
         _top.Add(
             new HitFeedback
             {
                 _character = Enemy,
                 _hitSound = BodySounds.Hit,
                 _killSound = _design.KillSound,
+                _hitEffect = _top.AddSpawner(PaintEffects.Hit(paint)),
+                _killEffect = _top.AddSpawner(PaintEffects.Kill(paint), scale: size),
             }
         );
     }

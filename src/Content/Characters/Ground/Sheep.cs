@@ -1,3 +1,4 @@
+using Quorvane.Content.Effects;
 using Quorvane.Content.Modelling;
 using Quorvane.Content.Sounds;
 using Quorvane.Engine.Animation;
@@ -30,6 +31,7 @@ public static class Sheep
                 _soundTimerMax = 1.5f,
                 _delayCloudParticle = VanishSeconds * 0.7f,
                 _timeToHideSheep = VanishSeconds,
+                _cloudParticle = root.AddSpawner(FigureEffects.SheepPuff, Vectors.Up * 0.8f),
                 _sheepSounds = BodySounds.SheepBleat,
                 _spawnSound = BodySounds.Poof,
                 _disappearanceSound = BodySounds.Poof,

@@ -13,7 +13,7 @@ namespace Quorvane.Game.Characters.Exposure;
 public class WeaponIteractComponent : Component, IFullInititable
 {
     [Authored]
-    internal HumanoidBase? _character;
+    internal CharacterBase? _character;
 
     [Authored]
     internal ArmorComponent? _armor;
@@ -47,7 +47,7 @@ public class WeaponIteractComponent : Component, IFullInititable
     private float _currentTimer;
     private SpawnedEffect? _currentIteractEffect;
 
-    public HumanoidBase? Character => _character;
+    public CharacterBase? Character => _character;
     public bool UseTimeScaleOnKill { get; set; }
 
     /// <summary>The share of the time that is left: 1 when untouched, 0 when complete.</summary>
@@ -111,7 +111,7 @@ public class WeaponIteractComponent : Component, IFullInititable
     /// <summary>Slows the character's animation and movement to the share of the time that is left.</summary>
     protected void SlowCharacter()
     {
-        _character?.AnimatorControllerBase?.Speed = Progress;
+        (_character as HumanoidBase)?.AnimatorControllerBase?.Speed = Progress;
         _character?.CharacterMovementBase.SetupMoveSpeed(Progress);
     }
 }

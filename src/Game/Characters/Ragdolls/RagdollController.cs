@@ -94,6 +94,8 @@ public sealed class RagdollController : Component, IFullInititable
     {
         _ragdollSettings = GameManager.Instance.GetConfig<RagdollSettings>();
         _forceBudget = new ForceBudget(this, _entryForce, _entryForceDuration);
+        if (_character.MainCollider is { } capsule)
+            SetIgnoreCollider(capsule, true);
         IsRagdoll = false;
     }
 
