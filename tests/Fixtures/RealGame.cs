@@ -62,6 +62,8 @@ public sealed class RealGame : TestHost
     /// <summary>Waits until a pointer can reach the target, and clicks it.</summary>
     public void Click(Component target)
     {
+        // What has only just appeared is not laid out yet.
+        Step();
         RunUntil(() => ScriptedPointer.CanReach(target), text: $"a pointer can reach {target.Name}");
         Pointer.Click(target);
     }

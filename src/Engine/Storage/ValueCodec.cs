@@ -1,3 +1,4 @@
+using System.Collections;
 using System.Text.Json;
 using System.Text.Json.Serialization;
 
@@ -16,7 +17,16 @@ internal static class ValueCodec
     public static JsonElement Encode(Type type, object? value) =>
         JsonSerializer.SerializeToElement(value, type, Options);
 
-    public static T Decode<T>(JsonElement json) => json.Deserialize<T>(Options)!;
+    /// <exception cref="JsonException">The JSON is no <typeparamref name="T"/>, or a list or map with a null in it.</exception>
+    public static T Decode<T>(JsonElement json)
+    {
+        var value = json.Deserialize<T>(Options)!;
+        return HasHoles(value) ? throw new JsonException("An item is missing.") : value;
+    }
+
+    private static bool HasHoles(object? value) =>
+        ((value as IDictionary)?.Values ?? value as IList) is { } items
+        && items.Cast<object?>().Any(item => item is null || HasHoles(item));
 
     // A non-finite number is written as null and refused when read: it spoils its own key, never the file's others.
     private sealed class FiniteFloat : JsonConverter<float>

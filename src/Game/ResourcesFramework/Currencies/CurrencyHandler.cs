@@ -90,7 +90,7 @@ public abstract class CurrencyHandler<THandler>
         var defaultBalance = CurrencyData?.DefaultValue ?? 0;
         try
         {
-            _balance = SaveStore.Load(SaveKey, SaveFilePath, defaultBalance);
+            _balance = MathF.Max(0, SaveStore.Load(SaveKey, SaveFilePath, defaultBalance));
         }
         catch (InvalidOperationException)
         {
@@ -107,7 +107,7 @@ public abstract class CurrencyHandler<THandler>
     // Earlier versions saved whole numbers.
     private void ConvertIntegerBalance()
     {
-        _balance = SaveStore.LoadOrDefault(SaveKey, SaveFilePath, 0);
+        _balance = Math.Max(0, SaveStore.LoadOrDefault(SaveKey, SaveFilePath, 0));
         SaveData();
         SaveStore.SaveCache();
     }

@@ -31,7 +31,7 @@ public sealed class CommonTutorialManager : Singleton<CommonTutorialManager>
 
     public void CompleteTutorial(CommonTutorialPopupType type) => SetTutorialAvailable(type, false);
 
-    public bool GetTutorialAvailable(CommonTutorialPopupType type) => SaveStore.Load(KeyOf(type), true);
+    public bool GetTutorialAvailable(CommonTutorialPopupType type) => SaveStore.LoadOrDefault(KeyOf(type), true);
 
     public void SetTutorialAvailable(CommonTutorialPopupType type, bool value)
     {

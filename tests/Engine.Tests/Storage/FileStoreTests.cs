@@ -1,0 +1,86 @@
+using Quorvane.Engine.Storage;
+using Quorvane.Testing;
+
+namespace Quorvane.Engine.Tests.Storage;
+
+public class FileStoreTests
+{
+    private static readonly FileSettings Settings = new("Test.sav");
+
+    private static StoredFile Stored => FileStore.Current.Open(Settings)!;
+
+    [Fact]
+    public void Whichever_step_of_a_commit_fails_the_file_is_wholly_old_or_wholly_new()
+    {
+        for (var failingChange = 0; ; failingChange++)
+        {
+            using var host = new TestHost();
+            Commit(("first", 1), ("second", 1), ("untouched", 7));
+            var disk = new FailingDisk { FailingChange = failingChange };
+            FileStore.Current.Operations = disk;
+
+            var failure = Record.Exception(() => Commit(("first", 2), ("second", 2)));
+
+            int[] expected = failure is null ? [2, 2, 7] : [1, 1, 7];
+            Assert.Equal(expected, ReadAll());
+            host.KillAndRestart();
+            Assert.Equal(expected, ReadAll());
+            if (failure is null)
+            {
+                Assert.Equal(failingChange, disk.Changes);
+                Assert.NotEqual(0, failingChange);
+                return;
+            }
+            Assert.IsType<IOException>(failure);
+        }
+
+        static int[] ReadAll() =>
+            [Stored.Read<int>("first"), Stored.Read<int>("second"), Stored.Read<int>("untouched")];
+    }
+
+    [Fact]
+    public void A_wrong_type_and_a_damaged_file_are_different_errors()
+    {
+        using var host = new TestHost();
+        Commit(("count", 3));
+        Assert.Throws<InvalidOperationException>(() => Stored.Read<float>("count"));
+
+        File.WriteAllText(Path.Combine(host.DataFolder, Settings.Path), "{ \"count\": { \"ty");
+        host.KillAndRestart();
+        Assert.Throws<FormatException>(() => Stored);
+    }
+
+    [Fact]
+    public void A_map_keeps_its_order_and_a_non_finite_number_spoils_only_its_own_key()
+    {
+        using var host = new TestHost();
+        var map = new Dictionary<string, int>
+        {
+            ["z"] = 1,
+            ["a"] = 2,
+            ["m"] = 3,
+        };
+        Commit(("map", map), ("broken", float.NaN));
+
+        host.KillAndRestart();
+
+        Assert.Equal(["z", "a", "m"], Stored.Read<Dictionary<string, int>>("map").Keys);
+        Assert.Throws<InvalidOperationException>(() => Stored.Read<float>("broken"));
+    }
+
+    [Theory]
+    [InlineData("../Outside.sav")]
+    [InlineData("/tmp/Outside.sav")]
+    [InlineData("")]
+    public void A_file_name_cannot_leave_the_data_folder(string name)
+    {
+        using var host = new TestHost();
+        Assert.Throws<ArgumentException>(() => FileStore.Current.Open(new FileSettings(name)));
+    }
+
+    private static void Commit(params (string Key, object Value)[] values) =>
+        FileStore.Current.Commit(
+            Settings,
+            values.Select(pair => KeyValuePair.Create(pair.Key, StoredValue.Of(pair.Value.GetType(), pair.Value)))
+        );
+}

@@ -1,0 +1,136 @@
+using Quorvane.Content.Settings;
+using Quorvane.Engine.Devices;
+using Quorvane.Engine.Physics;
+using Quorvane.Game.Core.Delays;
+using Quorvane.Game.Core.Haptics;
+using Quorvane.Game.Core.Links;
+using Quorvane.Game.Core.Remote;
+using Quorvane.Game.Core.States;
+using Quorvane.Game.Core.TimeScaling;
+using Quorvane.Game.ResourcesFramework.Currencies;
+using Quorvane.Game.ResourcesFramework.Rewards;
+using Quorvane.Testing;
+
+namespace Quorvane.Game.Tests.Core;
+
+public class CoreManagerTests
+{
+    [Fact]
+    public void A_change_of_state_runs_the_first_matching_transition_before_the_event()
+    {
+        using var host = GameFixture.Start();
+        var states = GameStateManager.Instance;
+        states.GameState = GameState.Menu;
+        List<string> heard = [];
+        states.RegisterState(GameState.Game, GameState.Shop, () => heard.Add("from the shop"));
+        states.RegisterState(GameState.Game, [GameState.Finish, GameState.Menu], () => heard.Add("first"));
+        states.RegisterState(GameState.Game, GameState.Menu, () => heard.Add("second"));
+        states.OnGameStateChanged += _ => heard.Add("event");
+
+        states.GameState = GameState.Game;
+        states.GameState = GameState.Game;
+
+        Assert.Equal(["first", "event"], heard);
+    }
+
+    [Theory]
+    [InlineData(GameState.Shop, true)]
+    [InlineData(GameState.Menu, false)]
+    public void A_state_entity_shows_only_if_its_state_lasts_to_the_end_of_the_frame(GameState then, bool isShown)
+    {
+        using var host = GameFixture.Start();
+        var stall = SceneObject.Spawn(nameof(Stall)).Add(new Stall { _gameState = GameState.Shop });
+        stall.CreateInitializeEntity();
+
+        GameStateManager.Instance.GameState = GameState.Shop;
+        GameStateManager.Instance.GameState = then;
+        host.Step(2);
+
+        Assert.Equal(isShown, stall.IsActive);
+    }
+
+    [Fact]
+    public void An_after_frame_action_that_throws_runs_once()
+    {
+        using var host = GameFixture.Start();
+        var runs = 0;
+        DelayManager.Instance.ExecuteBeforeLateUpdate(() => runs++);
+        DelayManager.Instance.ExecuteBeforeLateUpdate(() => throw new InvalidOperationException("Out of order"));
+
+        host.Step(5);
+
+        Assert.Equal(1, runs);
+        Assert.Equal(1, host.ExpectError("Out of order"));
+    }
+
+    [Fact]
+    public void A_body_moves_again_after_being_paused_twice()
+    {
+        using var host = GameFixture.Start();
+        var body = SceneObject.Spawn("Crate").Add<Body>();
+        body.Object.Add(new RigidbodyTimeScaleHandler { _rigidbody = body });
+
+        TimeManager.Instance.SetZeroImmediate();
+        TimeManager.Instance.SetZeroImmediate();
+        Assert.True(body.IsKinematic);
+
+        TimeManager.Instance.SetDefaultImmediate();
+        Assert.False(body.IsKinematic);
+    }
+
+    [Theory]
+    [InlineData("Android OS 10 / API-29 (QP1A)", true)]
+    [InlineData("Android OS 7 / API-25", false)]
+    [InlineData("Android OS / API-", false)]
+    [InlineData("Linux 6.8.0-101-generic", false)]
+    [InlineData("", false)]
+    public void Haptics_need_a_system_text_that_names_a_new_enough_phone(string system, bool isSupported)
+    {
+        using var host = new TestHost();
+        Assert.Equal(isSupported, new AndroidHapticInvoker(system, Device.Current.Vibrator).IsSupported);
+    }
+
+    [Theory]
+    [InlineData("""{ "status": "success", "country": "Peru" }""", "Peru")]
+    [InlineData("<html>", "Default")]
+    [InlineData("null", "Default")]
+    [InlineData("", "Default")]
+    public void A_download_that_is_no_record_gives_the_default_one(string reply, string country)
+    {
+        using var host = GameFixture.Start(prepare: () => Device.Current.Http = new CannedHttp(reply));
+        var settings = new LocationRemoteSettings
+        {
+            _uri = "https://example.org",
+            _defaultValue = new GeoDataInfo { country = "Default" },
+        };
+        GeoDataInfo? answer = null;
+
+        RemoteUtils.GetRemoteInfo(settings, record => answer = record);
+        host.RunUntil(() => answer is not null);
+
+        Assert.Equal(country, answer!.country);
+    }
+
+    [Fact]
+    public void A_deep_link_pays_once_even_across_restarts()
+    {
+        using var host = GameFixture.Start(() => [CurrencySetup.Main]);
+
+        for (var launch = 0; launch < 2; launch++)
+        {
+            var link = new ResourceDeepLinkImplementation
+            {
+                _key = "gift",
+                _reward = new MainCurrencyRewardSO { amountToAdd = 50 },
+            };
+            var handler = new DeepLinkHandler { _implementations = [link] };
+            handler.HandleDeepLink("gift");
+            handler.HandleDeepLink("unknown");
+            host.Restart();
+        }
+
+        Assert.Equal(50, MainMoneyHandler.Instance.Balance);
+    }
+
+    private sealed class Stall : GameStateEntity<Stall>;
+}
