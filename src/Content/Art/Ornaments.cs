@@ -10,4 +10,5 @@ public static class Ornaments
     public static Sprite Rays => SvgArt.Load(nameof(Rays));
     public static Sprite Ring => SvgArt.Load(nameof(Ring));
     public static Sprite Sparkle => SvgArt.Load(nameof(Sparkle));
+    public static Sprite Vignette => SvgArt.Load(nameof(Vignette));
 }

@@ -1,4 +1,10 @@
+using Quorvane.Content.Screens.Play;
 using Quorvane.Content.Screens.Startup;
+using Quorvane.Game.Levels.Screens;
+using Quorvane.Game.Levels.Screens.Hud;
+using Quorvane.Game.Levels.Screens.Results;
+using Quorvane.Game.Levels.Screens.Tutorials;
+using Quorvane.Game.Levels.Screens.WeaponChoice;
 using Quorvane.Game.Startup.Consent;
 using Quorvane.Game.Startup.Loading;
 
@@ -15,10 +21,18 @@ public static class ScreenList
         ];
 
     /// <summary>What the screens manager can show.</summary>
-    public static IEnumerable<ScreenEntry> Main => [];
+    public static IEnumerable<ScreenEntry> Main =>
+        [
+            ScreenEntry.Of<GameScreen>(() => Hud.Screen, hasUniversalScreen: true),
+            ScreenEntry.Of<TutorialScreenBase>(() => TutorialScreen.Screen),
+            ScreenEntry.Of<WinScreen>(() => ResultScreens.Win, hasUniversalScreen: true),
+            ScreenEntry.Of<LoseScreen>(() => ResultScreens.Lose),
+            ScreenEntry.Of<LoadingScreen>(() => ResultScreens.Curtain),
+            ScreenEntry.Of<WeaponChooseScreen>(() => WeaponChoice.Screen),
+        ];
 
     /// <summary>Stays up over the screens that ask for it.</summary>
-    public static Template? Universal => null;
+    public static Template? Universal => CurrencyPanels.Screen;
 
     /// <summary>Swallows pointers while the UI is blocked.</summary>
     public static Template? Blocker => null;

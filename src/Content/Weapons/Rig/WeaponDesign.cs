@@ -1,3 +1,4 @@
+using Quorvane.Content.Screens.Play;
 using Quorvane.Engine.Graphics;
 using Quorvane.Game.Levels.Settings;
 using Quorvane.Game.ResourcesFramework.Looks;
@@ -99,6 +100,7 @@ public sealed class WeaponDesign(string name, string title)
         skin._skin = new SkinValue(name);
         skin._skinName = title;
         skin._skinType = kind;
+        skin._uiElement = WeaponChoice.Card;
         skin._sprite = skin._inactiveSprite = Picture;
         skin._skinGetInfos = [Unlock];
         skin._skinInfo.WeaponInfo = Info;
