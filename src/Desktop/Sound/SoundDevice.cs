@@ -34,6 +34,7 @@ internal sealed unsafe class SoundDevice : IDisposable
     /// <summary>Lets the current run be heard. Gives nothing on a machine without sound, where the run goes on silently.</summary>
     public static SoundDevice? Open()
     {
+        AlsaLog.Silence();
         Raylib.InitAudioDevice();
         if (!Raylib.IsAudioDeviceReady())
             return null;

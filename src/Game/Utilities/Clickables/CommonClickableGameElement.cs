@@ -1,0 +1,64 @@
+using Quorvane.Engine.Animation;
+using Quorvane.Engine.Graphics;
+
+namespace Quorvane.Game.Utilities.Clickables;
+
+/// <summary>A 3D object that can be pressed. Its implementation decides what comes of that.</summary>
+public class CommonClickableGameElement : Component
+{
+    private const string Down = "Down";
+    private const string Up = "Up";
+
+    [Authored]
+    internal CommonClickableGameElementImplementation _implementation = null!;
+
+    [Authored]
+    internal Animator? _animator;
+
+    public event Action? OnDownEvent;
+    public event Action? OnUpEvent;
+
+    public bool IsDown { get; private set; }
+
+    /// <summary>False until it has been released once.</summary>
+    public bool IsUp { get; private set; }
+
+    [field: Authored]
+    public bool ShouldTrackClick { get; set; } = true;
+
+    /// <summary>The camera through which it was last pressed.</summary>
+    public Camera ClickCamera { get; set; } = null!;
+
+    public void Initialize() => _implementation.Initialize();
+
+    public void Dispose() => _implementation.Dispose();
+
+    public virtual void ButtonDown()
+    {
+        if (IsDown)
+            return;
+
+        Initialize();
+        SetState(isDown: true);
+        _implementation.Down();
+        OnDownEvent?.Invoke();
+    }
+
+    public virtual void ButtonUp()
+    {
+        if (!IsDown)
+            return;
+
+        Dispose();
+        SetState(isDown: false);
+        _implementation.Up();
+        OnUpEvent?.Invoke();
+    }
+
+    private void SetState(bool isDown)
+    {
+        (IsDown, IsUp) = (isDown, !isDown);
+        _animator?.ResetTrigger(isDown ? Up : Down);
+        _animator?.SetTrigger(isDown ? Down : Up);
+    }
+}

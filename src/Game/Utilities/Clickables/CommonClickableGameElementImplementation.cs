@@ -1,0 +1,29 @@
+using Quorvane.Game.Utilities.Collisions;
+
+namespace Quorvane.Game.Utilities.Clickables;
+
+/// <summary>What pressing an element does. It is initialised on every press and disposed on every release.</summary>
+public class CommonClickableGameElementImplementation : Component
+{
+    [Authored]
+    internal float _rayDistance = float.PositiveInfinity;
+
+    [Authored]
+    internal CommonClickableGameElement _clickableGameElement = null!;
+
+    public event Action? OnComplete;
+
+    public CommonClickableGameElement ClickableGameElement => _clickableGameElement;
+
+    protected LayerInfo CurrentLayer { get; private set; } = null!;
+
+    public virtual void Initialize() => CurrentLayer = new LayerInfo(LayerUtills.GetLayer(Object.Layer));
+
+    public virtual void Dispose() { }
+
+    public virtual void Down() { }
+
+    public virtual void Up() { }
+
+    public virtual void Complete() => OnComplete?.Invoke();
+}
