@@ -2,6 +2,8 @@ using Quorvane.Engine.Ui;
 using Quorvane.Game.ResourcesFramework.Currencies;
 using Quorvane.Game.ResourcesFramework.Rewards;
 using Quorvane.Game.ResourcesFramework.RewardUi;
+using Quorvane.Game.Ui.Currencies;
+using Quorvane.Game.Ui.Screens;
 using Quorvane.Testing;
 
 namespace Quorvane.Game.Tests.ResourcesFramework;
@@ -20,9 +22,7 @@ public class RewardElementTests
     )
     {
         using var game = RealGame.Start();
-        var holder = SceneObject.Draft<RectTransform>("Element").EnterScene();
-        var element = holder.Add(isCurrencyElement ? new CurrencyRewardUIElement() : new RewardUIElementBase());
-        element._rewardImage = holder.Add<Image>();
+        var element = Place(isCurrencyElement ? new CurrencyRewardUIElement() : new RewardUIElementBase());
         var finishes = 0;
         element.OnCollected += _ => finishes++;
 
@@ -30,6 +30,31 @@ public class RewardElementTests
         element.Collect(shouldCollect);
 
         Assert.Equal((1, granted), (finishes, PremiumMoneyHandler.Instance.Balance));
+    }
+
+    [Fact]
+    public void Flying_coins_pay_once_and_before_the_element_finishes()
+    {
+        using var game = RealGame.Start();
+        ScreensManager.Instance.GetUniversalScreen<CommonUniversalScreen>()!.Show();
+        var element = Place(new CurrencyRewardUIElement());
+        List<string> heard = [];
+        MainMoneyHandler.Instance.UpdateBalance += change => heard.Add($"+{change.NewBalance - change.OldBalance}");
+        element.OnCollected += _ => heard.Add("finished");
+
+        element.Initialize(new MainCurrencyRewardSO { amountToAdd = 50 });
+        element.Collect(shouldCollectReward: true);
+        Assert.Empty(heard);
+
+        game.RunFor(4);
+        Assert.Equal(["+50", "finished"], heard);
+    }
+
+    private static RewardUIElementBase Place(RewardUIElementBase element)
+    {
+        var holder = SceneObject.Draft<RectTransform>("Element").EnterScene();
+        element._rewardImage = holder.Add<Image>();
+        return holder.Add(element);
     }
 
     private sealed class PremiumReward : CurrencyRewardSO<PremiumMoneyHandler>;
