@@ -1,3 +1,4 @@
+using Quorvane.Content.Levels;
 using Quorvane.Content.Scenes;
 using Quorvane.Content.Settings;
 using Quorvane.Game.Core.Audio;
@@ -47,6 +48,7 @@ public static class GameContent
             .Add(WeaponSettings.AssetName, () => WeaponSetup.Settings)
             .Add(CurvesStorage.AssetName, () => CoreSetup.Curves);
 
+        Campaign.AddTo(catalogue);
         foreach (var screen in ScreenList.Startup.Concat(ScreenList.Main))
             catalogue.Add(screen.Path, screen.Template);
         return catalogue;

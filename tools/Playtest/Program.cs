@@ -1,6 +1,8 @@
 using System.CommandLine;
 using Quorvane.Playtest.Gallery;
+using Quorvane.Playtest.Playing;
 
 var commands = new RootCommand("Plays, pictures and measures Quorvane without a player.");
+commands.Add(new PlayCommand());
 commands.Add(new GalleryCommand());
 return commands.Parse(args).Invoke();

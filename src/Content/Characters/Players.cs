@@ -52,7 +52,7 @@ public static class Players
             new PlayerWeaponController
             {
                 _weaponRoot = player._lookPoint.Object.AddChild("Hand").Transform,
-                _commonInputReader = top.Add(new CommonInputReader()),
+                _commonInputReader = top.AddPlayFieldReader(),
             }
         );
     }

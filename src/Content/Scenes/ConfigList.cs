@@ -1,4 +1,5 @@
 using Quorvane.Content.Characters;
+using Quorvane.Content.Levels;
 using Quorvane.Content.Settings;
 using Quorvane.Game.Levels.Locations;
 using Quorvane.Game.Ui.Toasts;
@@ -32,6 +33,8 @@ public static class ConfigList
             LinkSetup.Social,
             LinkSetup.Rating,
             Assets.Once("Toasts", () => new ToastConfig()),
-            Assets.Once("Locations", () => new CommonLocationsSettings()),
+            Campaign.Settings,
+            LevelFlow.Rewards,
+            LevelFlow.Sounds,
         ];
 }

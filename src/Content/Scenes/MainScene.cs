@@ -1,3 +1,4 @@
+using Quorvane.Content.Levels;
 using Quorvane.Content.Screens.Kit;
 using Quorvane.Engine.Ui;
 using Quorvane.Game.Core.Configuration;
@@ -14,7 +15,8 @@ public static class MainScene
 
     private const int UiOrder = 10;
 
-    public static IEnumerable<SceneObject> Build() => [EntryPoint(), Screens(), Levels()];
+    public static IEnumerable<SceneObject> Build() =>
+        [EntryPoint(), Screens(), LevelFlow.Levels(), LevelFlow.WeaponOffers()];
 
     private static SceneObject EntryPoint()
     {
@@ -44,13 +46,6 @@ public static class MainScene
                 ],
             }
         );
-        return root;
-    }
-
-    private static SceneObject Levels()
-    {
-        var root = new SceneObject(nameof(CommonLevelsManager));
-        root.Add(new CommonLevelsManager());
         return root;
     }
 }

@@ -3,6 +3,7 @@ using Quorvane.Content.Texts;
 using Quorvane.Game.Core.Container;
 using Quorvane.Game.Core.Links;
 using Quorvane.Game.Core.States;
+using Quorvane.Game.Levels.Flow;
 using Quorvane.Game.Ui.Localization;
 using Quorvane.Game.Utilities.Behaviours;
 
@@ -12,14 +13,14 @@ namespace Quorvane.Content.Scenes;
 public static class Managers
 {
     public static Template States =>
-        Assets.Template(nameof(GameStateManager), root => root.Add(new GameStateManager()));
+        Assets.Template(nameof(GameStateManager), root => root.Add(new LocalGameStateManager()));
 
     public static Template Container =>
         Assets.Template(
             nameof(GameContainer),
             root =>
                 root.Add(
-                    new GameContainer
+                    new LocalGameContainer
                     {
                         _textsSettings = CoreSetup.Texts,
                         _deviceSpecificSettings = new(CoreSetup.QualityTiers, CoreSetup.QualityTiers),

@@ -1,4 +1,6 @@
+using Quorvane.Content.Levels;
 using Quorvane.Content.Settings;
+using Quorvane.Game.Levels.Flow;
 using Quorvane.Game.Startup;
 using Quorvane.Game.Startup.Consent;
 using Quorvane.Game.Startup.Steps;
@@ -11,7 +13,7 @@ public static class StartupSteps
     /// <summary>Consent is asked here because the UI takes no input while the main scene's steps run.</summary>
     public static GameInitializeSettings OfLoadingScene => List("LoadingSceneSteps", Consent, OnlineServices);
 
-    public static GameInitializeSettings OfMainScene => List("MainSceneSteps", CommonStart, Ads, Analytics);
+    public static GameInitializeSettings OfMainScene => List("MainSceneSteps", CommonStart, Ads, Analytics, FirstLevel);
 
     private static GameInitializeEntityBase Consent =>
         Step(
@@ -39,6 +41,17 @@ public static class StartupSteps
 
     private static GameInitializeEntityBase Analytics =>
         Step("Analytics", () => new PostAdvertisementGameInitializeEntity { _awaitEntities = [Ads] });
+
+    private static GameInitializeEntityBase FirstLevel =>
+        Step(
+            "FirstLevel",
+            () =>
+                new LocalGameInitializeEntity
+                {
+                    _loadingLevelTemplate = LevelFlow.Backdrop.Root,
+                    _awaitEntities = [Analytics],
+                }
+        );
 
     private static GameInitializeSettings List(string name, params GameInitializeEntityBase[] steps) =>
         Assets.Once(name, () => new GameInitializeSettings { InitializeEntities = [.. steps] });

@@ -6,6 +6,7 @@ using Quorvane.Game.Core.Input;
 using Quorvane.Game.Core.States;
 using Quorvane.Game.Core.Statistics;
 using Quorvane.Game.Levels.Cameras;
+using Quorvane.Game.Levels.Encounters;
 using Quorvane.Game.Levels.Framework;
 using Quorvane.Game.Levels.Triggers;
 using Quorvane.Game.Ui.Markers;
@@ -46,15 +47,19 @@ public sealed class LevelBase : CommonLevel
     private readonly List<CharacterBase> _characters = [];
     private readonly List<Enemy> _enemies = [];
     private readonly List<TriggerBase> _triggers = [];
+    private readonly List<AttackTriggerBase> _attackTriggers = [];
 
     private int _killedEnemiesCount;
     private SpawnedEffect? _currentFireEffect;
     private float _defaultFOV;
+    private AttackTrigger? _currentAttackTrigger;
 
     public event Action<float>? OnPlayerProgressChanged;
 
     /// <summary>Raised for every character that dies, the player too.</summary>
     public event Action<CharacterBase>? OnEnemyKilled;
+
+    public event Action<AttackTrigger?>? OnCurrentAttackTriggerChanged;
 
     /// <summary>The level being played, for what can only exist inside one.</summary>
     /// <exception cref="InvalidOperationException">There is none.</exception>
@@ -71,9 +76,23 @@ public sealed class LevelBase : CommonLevel
 
     public IReadOnlyList<CharacterBase> Characters => _characters;
 
+    public IReadOnlyList<AttackTriggerBase> AttackTriggers => _attackTriggers;
+
     public TransformWorldObjectConnector? TransformWorldObjectConnector => _transformWorldObjectConnector;
 
     public bool ShouldShowChooseWeaponPopup { get; set; }
+
+    public AttackTrigger? CurrentAttackTrigger
+    {
+        get => _currentAttackTrigger;
+        set
+        {
+            if (_currentAttackTrigger == value)
+                return;
+            _currentAttackTrigger = value;
+            OnCurrentAttackTriggerChanged?.Invoke(value);
+        }
+    }
 
     public override void Initialize()
     {
@@ -166,6 +185,7 @@ public sealed class LevelBase : CommonLevel
         foreach (var trigger in _triggers)
             trigger.TriggerCollider.Enabled = false;
 
+        _attackTriggers.AddRange(_triggers.OfType<AttackTriggerBase>());
         _enemies.AddRange(_characters.OfType<Enemy>());
     }
 

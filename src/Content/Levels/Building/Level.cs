@@ -1,0 +1,93 @@
+using Quorvane.Content.Characters;
+using Quorvane.Content.Scenery;
+using Quorvane.Engine.Graphics;
+using Quorvane.Game.Analytics;
+using Quorvane.Game.Characters;
+using Quorvane.Game.Core.Input;
+using Quorvane.Game.Levels;
+using Quorvane.Game.Levels.Cameras;
+using Quorvane.Game.Levels.Locations;
+using Quorvane.Game.Levels.Settings;
+using Quorvane.Game.Ui.Markers;
+
+namespace Quorvane.Content.Levels.Building;
+
+/// <summary>A level as its location lists it: its kind, and the script that builds it when it is first played.</summary>
+public sealed record Level(string Type, string GameMode, Action<LevelBuilder> Script)
+{
+    /// <summary>Waiting enemies further off than this stand frozen.</summary>
+    private const float LivelyDistance = 45;
+
+    public static Level Classic(Action<LevelBuilder> script) => Played(LevelTypes.Normal, script);
+
+    public static Level Boss(Action<LevelBuilder> script) => Played(LevelTypes.Boss, script);
+
+    /// <summary>One that cannot be lost.</summary>
+    public static Level Bonus(Action<LevelBuilder> script) => Played(LevelTypes.Bonus, script);
+
+    /// <summary>Played with the sword.</summary>
+    public static Level Sword(Action<LevelBuilder> script) => new(LevelTypes.Sword, LevelBase.SwordMode, script);
+
+    /// <summary>Opens with a choice of weapons.</summary>
+    public static Level Mystery(Action<LevelBuilder> script) => new(LevelTypes.Mystery, LevelBase.MysteryMode, script);
+
+    public static string NameOf(int number) => $"Level_{number:00}";
+
+    public Template Build(int number, Theme theme) =>
+        Assets.Template(
+            NameOf(number),
+            root =>
+            {
+                var builder = new LevelBuilder(AddFrame(root));
+                Script(builder);
+                theme.Dress(root.AddChild("Scenery"), builder.Finish(), seed: number);
+            }
+        );
+
+    private static Level Played(string type, Action<LevelBuilder> script) =>
+        new(type, AnalyticsKeys.Levels.GameMode.Classic, script);
+
+    private static CameraController AddCamera(SceneObject root)
+    {
+        var rig = root.AddChild("Camera");
+        var eyes = new CameraInfo
+        {
+            Type = CameraTypes.PlayerGameCamera,
+            FollowSpeed = 60,
+            LookSpeed = 60,
+        };
+        return rig.Add(
+            new CameraController
+            {
+                currentCamera = rig.Add(new Camera { NearClip = 0.08f, CullingMask = ~LayerMask.Of("UI", "Shop") }),
+                cameraInfos = [eyes],
+                shouldSetupOnCreate = false,
+            }
+        );
+    }
+
+    private LevelBase AddFrame(SceneObject root)
+    {
+        var level = root.Add(
+            new LevelBase
+            {
+                _levelType = Type,
+                _levelGameMode = GameMode,
+                _cameraController = AddCamera(root),
+                _player = Players.Player.Copy(root.Transform).Require<Player>(),
+                _spawnObjectsRoot = root.AddChild("Spawned").Transform,
+                _startInputReader = root.AddPlayFieldReader(),
+                _transformWorldObjectConnector = root.Add<TransformWorldObjectConnector>(),
+            }
+        );
+        level._charactersController = root.Add(
+            new LevelCharactersController
+            {
+                _level = level,
+                _visibilityLayers = LayersNames.Character.LayerMask,
+                _maxDistance = LivelyDistance,
+            }
+        );
+        return level;
+    }
+}

@@ -1,0 +1,44 @@
+using Quorvane.Engine.Ui.Controls;
+using Quorvane.Engine.Ui.Pointers;
+using Quorvane.Game.Advertising.StandIn;
+using Quorvane.Game.Engagement.Rating;
+using Quorvane.Game.Levels.Screens.Results;
+using Quorvane.Game.Levels.Screens.WeaponChoice;
+using Quorvane.Game.ResourcesFramework.ProgressSkins;
+using Quorvane.Game.Startup.Consent;
+
+namespace Quorvane.Playtest.Playing;
+
+/// <summary>Gets past whatever stands between a player and the next level, turning every offer down.</summary>
+internal sealed class Menus(Hand hand)
+{
+    /// <summary>Clicks the way on if there is one within reach.</summary>
+    public bool TryGoOn()
+    {
+        if (WaysOn().FirstOrDefault(IsWithinReach) is not { } button)
+            return false;
+
+        hand.Release();
+        hand.ClickAt(ScriptedPointer.CentreOf(button));
+        return true;
+    }
+
+    private static bool IsWithinReach(Button button) => button.Object.IsActive && ScriptedPointer.CanReach(button);
+
+    private static IEnumerable<Button> WaysOn() =>
+        SceneObject
+            .FindAll<Component>()
+            .Select(shown =>
+                shown switch
+                {
+                    GdprPrivacyPolicyIngamePopup consent => consent._acceptButton,
+                    LocalAdCard card => card.CloseButton,
+                    RatePopup rating => rating._notRateButton,
+                    CommonProgressSkinScreen unlock => unlock._skipButton,
+                    WeaponChooseScreen choice => choice._skipButton,
+                    ResultScreenBase result => result._nextButton,
+                    _ => null,
+                }
+            )
+            .OfType<Button>();
+}

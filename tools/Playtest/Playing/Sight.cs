@@ -1,0 +1,42 @@
+using Quorvane.Engine.Graphics;
+using Quorvane.Game.Characters;
+using Quorvane.Game.Levels;
+
+namespace Quorvane.Playtest.Playing;
+
+/// <summary>What a player sees of a level: which enemy is the most pressing, and where it is on the screen.</summary>
+internal sealed class Sight(LevelBase level)
+{
+    /// <summary>An enemy that is down is no threat for a while: it counts as this many metres further off.</summary>
+    private const float DownedAllowance = 8;
+
+    /// <summary>The present target is kept until another is this many metres nearer.</summary>
+    private const float Loyalty = 2;
+
+    private Camera Camera => level.CameraController.CurrentCamera;
+
+    /// <summary>The enemies of the fight that the player has reached.</summary>
+    private IEnumerable<CharacterBase> Foes =>
+        level
+            .AttackTriggers.Where(trigger => !trigger.TriggerCollider.Enabled)
+            .SelectMany(trigger => trigger.Enemies)
+            .Where(enemy => enemy.Exists() && enemy.IsAlive);
+
+    public CharacterBase? ChooseTarget(CharacterBase? present) =>
+        Foes.Where(foe => ScreenPointOf(foe) is not null).MinBy(foe => Respite(foe) - (foe == present ? Loyalty : 0));
+
+    public Vector2? ScreenPointOf(CharacterBase enemy)
+    {
+        var point = Camera.WorldToScreenPoint(MiddleOf(enemy));
+        return point.Z > 0 && VirtualScreen.Area.Contains(point.XY()) ? point.XY() : null;
+    }
+
+    private static bool IsDown(CharacterBase enemy) => enemy is HumanoidBase { RagdollController.IsRagdoll: true };
+
+    private static Vector3 MiddleOf(CharacterBase enemy) =>
+        IsDown(enemy) && enemy.HipsRigidbody is { } hips ? hips.Position : enemy.CenterPoint.Position;
+
+    private float Respite(CharacterBase enemy) =>
+        Vector3.Distance(MiddleOf(enemy), Camera.Transform.Position)
+        + (IsDown(enemy) || enemy.IsBurning ? DownedAllowance : 0);
+}
