@@ -34,7 +34,9 @@ public static class GameContent
     public static Catalogue Bare() => new() { LayerNames = LayerNames, SetUp = PhysicsSetup.Apply };
 
     public static Catalogue Create(LaunchOptions options) =>
-        WithoutScenes().AddScene(LoadingScene.Name, LoadingScene.Build).AddScene(MainScene.Name, MainScene.Build);
+        WithoutScenes()
+            .AddScene(LoadingScene.Name, LoadingScene.Build)
+            .AddScene(MainScene.Name, () => MainScene.Build(options));
 
     /// <summary>Every resource of the game, for a test or a picture that sets its own stage.</summary>
     public static Catalogue WithoutScenes()

@@ -15,13 +15,15 @@ public static class MainScene
 
     private const int UiOrder = 10;
 
-    public static IEnumerable<SceneObject> Build() =>
-        [EntryPoint(), Screens(), LevelFlow.Levels(), LevelFlow.WeaponOffers()];
+    public static IEnumerable<SceneObject> Build(LaunchOptions options) =>
+        [EntryPoint(options), Screens(), LevelFlow.Levels(), LevelFlow.WeaponOffers()];
 
-    private static SceneObject EntryPoint()
+    private static SceneObject EntryPoint(LaunchOptions options)
     {
         var root = new SceneObject(nameof(GameManager));
-        root.Add(new GameManager { _gameConfigs = ConfigList.All, _initializeSettings = [StartupSteps.OfMainScene] });
+        root.Add(
+            new GameManager { _gameConfigs = ConfigList.All, _initializeSettings = [StartupSteps.OfMainScene(options)] }
+        );
         return root;
     }
 

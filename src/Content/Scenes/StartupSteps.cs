@@ -13,7 +13,10 @@ public static class StartupSteps
     /// <summary>Consent is asked here because the UI takes no input while the main scene's steps run.</summary>
     public static GameInitializeSettings OfLoadingScene => List("LoadingSceneSteps", Consent, OnlineServices);
 
-    public static GameInitializeSettings OfMainScene => List("MainSceneSteps", CommonStart, Ads, Analytics, FirstLevel);
+    public static GameInitializeSettings OfMainScene(LaunchOptions options) =>
+        options.HasDevMenu
+            ? List("MainSceneStepsWithDevMenu", CommonStart, Ads, Analytics, FirstLevel, DevMenu)
+            : List("MainSceneSteps", CommonStart, Ads, Analytics, FirstLevel);
 
     private static GameInitializeEntityBase Consent =>
         Step(
@@ -50,6 +53,18 @@ public static class StartupSteps
                 {
                     _loadingLevelTemplate = LevelFlow.Backdrop.Root,
                     _awaitEntities = [Analytics],
+                }
+        );
+
+    /// <summary>Comes once the levels manager and the configs are there, which its entries read as they are made.</summary>
+    private static GameInitializeEntityBase DevMenu =>
+        Step(
+            "DevMenu",
+            () =>
+                new TemplateGameInitializeEntity
+                {
+                    _template = Screens.DevMenu.DevMenu.Template,
+                    _awaitEntities = [CommonStart],
                 }
         );
 

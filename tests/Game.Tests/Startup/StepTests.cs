@@ -87,7 +87,9 @@ public class StepTests
     public void Input_is_on_after_main_steps_that_finish_at_once()
     {
         using var game = RealGame.Start(prepare: () =>
-            StartupSteps.OfMainScene.InitializeEntities.RemoveAll(step => step is not CommonStartGameInitializeEntity)
+            StartupSteps
+                .OfMainScene(new Content.LaunchOptions())
+                .InitializeEntities.RemoveAll(step => step is not CommonStartGameInitializeEntity)
         );
 
         Assert.True(ScreensManager.Instance.EventSystem.IsActiveAndEnabled);

@@ -50,8 +50,15 @@ public abstract class CurrencyHandler<THandler>
 
     public void SetResource(float value) => ChangeBalance(value - _balance);
 
+    /// <summary>A change that would leave the balance infinite or not a number is refused: it would be saved for good.</summary>
     public virtual void ChangeBalance(float additionalValue)
     {
+        if (!float.IsFinite(_balance + additionalValue))
+        {
+            Log.Warning($"A change of {additionalValue} to {SaveKey} is refused: the balance would not be a number.");
+            return;
+        }
+
         var oldBalance = _balance;
         IsSaveDataChanged = true;
         _balance += additionalValue;
