@@ -39,6 +39,7 @@ public static class MainScene
                 mainCanvasGroup = stage.Canvas.Object.Add<CanvasGroup>(),
                 eventSystem = stage.Pointers,
                 screensTransform = stage.Canvas.Group("Screens"),
+                fpsCounterAsset = ScreenList.FpsCounter.Link,
                 universalScreenTemplate = ScreenList.Universal?.Require<ScreenBase>(),
                 uiBlockerTemplate = ScreenList.Blocker?.Require<PopupBase>(),
                 screensAssets = [.. ScreenList.Main.Select(screen => screen.Link)],

@@ -1,3 +1,4 @@
+using Quorvane.Content.Screens.DevMenu;
 using Quorvane.Content.Screens.Play;
 using Quorvane.Content.Screens.Startup;
 using Quorvane.Game.Levels.Screens;
@@ -7,6 +8,7 @@ using Quorvane.Game.Levels.Screens.Tutorials;
 using Quorvane.Game.Levels.Screens.WeaponChoice;
 using Quorvane.Game.Startup.Consent;
 using Quorvane.Game.Startup.Loading;
+using Quorvane.Game.Ui.Screens;
 
 namespace Quorvane.Content.Scenes;
 
@@ -30,6 +32,9 @@ public static class ScreenList
             ScreenEntry.Of<LoadingScreen>(() => ResultScreens.Curtain),
             ScreenEntry.Of<WeaponChooseScreen>(() => WeaponChoice.Screen),
         ];
+
+    /// <summary>The frame rate, shown from the developer menu.</summary>
+    public static ScreenEntry FpsCounter => ScreenEntry.Of<FpsCounterScreen>(() => FpsOverlay.Screen);
 
     /// <summary>Stays up over the screens that ask for it.</summary>
     public static Template? Universal => CurrencyPanels.Screen;

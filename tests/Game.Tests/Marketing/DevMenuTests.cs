@@ -2,10 +2,12 @@ using Quorvane.Content;
 using Quorvane.Engine.Ui;
 using Quorvane.Engine.Ui.Controls;
 using Quorvane.Engine.Ui.Pointers;
+using Quorvane.Game.Core.FrameRate;
 using Quorvane.Game.Levels.Framework;
 using Quorvane.Game.Marketing;
 using Quorvane.Game.ResourcesFramework.Currencies;
 using Quorvane.Game.ResourcesFramework.Skins.Kinds;
+using Quorvane.Game.Ui.Screens;
 using Quorvane.Testing;
 
 namespace Quorvane.Game.Tests.Marketing;
@@ -103,6 +105,20 @@ public sealed class DevMenuTests : IDisposable
         Choose(row, name);
 
         _game.RunUntil(() => CommonLevelsManager.Instance.CurrentLevel?.LevelInfo?.Name == name);
+    }
+
+    [Fact]
+    public void Hiding_the_game_ui_leaves_the_menu_and_the_frame_rate_shows_on_demand()
+    {
+        Open();
+        _game.Click(((ToggleUiElement)Entry("Ui visibility"))._toggle);
+        _game.Click(((ToggleUiElement)Entry("FPS counter"))._toggle);
+        _game.RunFor(1);
+
+        Assert.False(ScreensManager.Instance.IsUiActive);
+        Assert.True(ScriptedPointer.CanReach(Menu._marketingSettingsElement._closeButton));
+        var rate = SceneObject.FindAll<FpsCounterText>().Single()._text.Text;
+        Assert.Equal("60 FPS", rate);
     }
 
     private void Open()
