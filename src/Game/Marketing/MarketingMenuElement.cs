@@ -11,8 +11,9 @@ public class MarketingMenuElement : Component, IDragHandler
     [Authored]
     internal Canvas _canvas = null!;
 
+    /// <summary>The camera of the button's canvas; none when the canvas lies flat on the screen.</summary>
     [Authored]
-    internal Camera _guiCamera = null!;
+    internal Camera? _guiCamera;
 
     [Authored]
     internal CanvasGroup _canvasGroup = null!;

@@ -152,7 +152,7 @@ public static class DevMenuControls
         var apply = row.BlankButton("Apply", Tone.Go)
             .Sized(ApplyWidth - 20f, RowHeight - 16f)
             .At(Anchor.Right, -ApplyWidth / 2f, 0f);
-        apply.Top().Label("Caption", TextStyle.Small, "Apply").Stretched(8f, 0f, 8f, 0f);
+        apply.Top().Caption("dev.apply", TextStyle.Small).Stretched(8f, 0f, 8f, 0f);
         return apply;
     }
 

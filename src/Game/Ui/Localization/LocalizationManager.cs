@@ -9,6 +9,7 @@ public sealed class LocalizationManager : Component
     [Authored]
     internal LocalizationDataContainer dataContainer = new();
 
+    private string _currentLanguage = SystemLanguage.English;
     private Dictionary<string, string> _commonLocalization = [];
 
     public event Action? LocalizationUpdated;
@@ -35,7 +36,8 @@ public sealed class LocalizationManager : Component
     protected override void OnCreated()
     {
         Runtime.Get<State>().First ??= this;
-        if (ChooseData(Device.Current.Language) is not { } data)
+        _currentLanguage = Device.Current.Language;
+        if (ChooseData(_currentLanguage) is not { } data)
         {
             Log.Error("The localizations need exactly one English entry.");
             return;

@@ -32,6 +32,19 @@ public sealed class LocalizedText : Component
     private void Refresh()
     {
         var localized = LocalizationManager.I?.GetString(localizationKey, caseType) ?? localizationKey;
-        text.Text = _values is null ? localized : string.Format(localized, _values);
+        text.Text = _values is null ? localized : Format(localized, _values);
+    }
+
+    // A text whose braces are not placeholders is shown as it is written.
+    private static string Format(string text, object[] values)
+    {
+        try
+        {
+            return string.Format(text, values);
+        }
+        catch (FormatException)
+        {
+            return text;
+        }
     }
 }
