@@ -69,6 +69,24 @@ public class CollectionTests
     }
 
     [Fact]
+    public void A_cached_value_list_forgets_its_last_entry_once_it_is_removed()
+    {
+        var numbers = new FloatValuesList { IsChanged = false };
+        var all = new AndBoolValuesList { IsChanged = false };
+        var any = new OrBoolValuesList { IsChanged = false };
+        numbers.AddValue("bonus", 2);
+        all.AddValue("bonus", false);
+        any.AddValue("bonus", true);
+        Assert.Equal((2, 2, false, true), (numbers.Sum(), numbers.Multiplication(), all.Result(), any.Result()));
+
+        numbers.RemoveValue("bonus");
+        all.RemoveValue("bonus");
+        any.RemoveValue("bonus");
+
+        Assert.Equal((0, 0, true, false), (numbers.Sum(), numbers.Multiplication(), all.Result(), any.Result()));
+    }
+
+    [Fact]
     public void A_flex_list_fills_its_placeholders_before_it_grows()
     {
         var list = new FlexList<int>(3, 0);
