@@ -48,7 +48,7 @@ public sealed class LaunchTests : IDisposable
     }
 
     /// <summary>Runs the program where there is no display, so that it can never open a window.</summary>
-    private static (int Code, string Output, string[] Errors) Launch(params string[] arguments)
+    private (int Code, string Output, string[] Errors) Launch(params string[] arguments)
     {
         var start = new ProcessStartInfo(Path.Combine(AppContext.BaseDirectory, "Quorvane"))
         {
@@ -59,11 +59,17 @@ public sealed class LaunchTests : IDisposable
             start.ArgumentList.Add(argument);
         start.Environment.Remove("DISPLAY");
         start.Environment.Remove("WAYLAND_DISPLAY");
+        // Nor the compositor's usual socket.
+        start.Environment["XDG_RUNTIME_DIR"] = _folder.FullName;
 
         using var program = Process.Start(start)!;
         var output = program.StandardOutput.ReadToEndAsync();
         var errors = program.StandardError.ReadToEndAsync();
-        program.WaitForExit();
+        if (!program.WaitForExit(TimeSpan.FromMinutes(2)))
+        {
+            program.Kill(entireProcessTree: true);
+            Assert.Fail("The program did not end.");
+        }
         return (program.ExitCode, output.Result, errors.Result.Split('\n', StringSplitOptions.RemoveEmptyEntries));
     }
 }
