@@ -24,6 +24,12 @@ public abstract class GameInitializeEntityBase : Asset
     public float LoadingTime => _loadingTime;
     public virtual string LoadingInfo => _name;
 
+    // A step made in code may have no name of its own, and the player must still be told which one it was.
+    private string Label =>
+        Name.Length > 0 ? Name
+        : LoadingInfo.Length > 0 ? LoadingInfo
+        : GetType().Name;
+
     /// <summary>Starts the step, which first waits for the steps on its wait list, and returns.</summary>
     public void TryLoad() => Run().Forget();
 
@@ -45,7 +51,7 @@ public abstract class GameInitializeEntityBase : Asset
     public override string ToString() => $"{LoadingInfo}.\tWeight:{Weight}. Time: {LoadingTime:F5}";
 
     /// <summary>Ends the program: without this step the loading bar would stand still for ever.</summary>
-    protected void Fail(string reason) => App.Fail($"The start-up step \"{Name}\" failed: {reason}");
+    protected void Fail(string reason) => App.Fail($"The start-up step \"{Label}\" failed: {reason}");
 
     private async Task Run()
     {
@@ -59,7 +65,7 @@ public abstract class GameInitializeEntityBase : Asset
         }
         catch (Exception problem)
         {
-            Log.Error($"The start-up step \"{Name}\" threw {problem}");
+            Log.Error($"The start-up step \"{Label}\" threw {problem}");
             Fail(problem.Message);
         }
     }

@@ -8,6 +8,7 @@ public sealed class RuntimeTests
     public void Games_in_one_process_do_not_see_each_other()
     {
         var alone = Play("Alone", () => { });
+        Assert.Equal(alone, Play("After it", () => { }));
 
         using var inStep = new System.Threading.Barrier(2);
         var sideBySide = new List<float>[2];

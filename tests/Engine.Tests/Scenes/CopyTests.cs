@@ -17,6 +17,10 @@ public sealed class CopyTests : IDisposable
                     {
                         Bulb = bulb,
                         Bulbs = [bulb],
+                        BulbArray = [bulb],
+                        ByName = { ["bulb"] = bulb },
+                        Socket = new Socket { Holder = bulb.Transform, Watts = 60 },
+                        OnFlick = [() => bulb.Light()],
                         Wire = new Fused { End = bulb.Transform, Amperes = 13 },
                         Flicked = bulb.Light,
                         Manual = Assets.Once("Manual", () => new TextAsset("Flick it.")),
@@ -37,11 +41,25 @@ public sealed class CopyTests : IDisposable
         var bulb = copy.GetInChildren<Bulb>()!;
         Assert.Same(bulb, copy.Bulb);
         Assert.Same(bulb, Assert.Single(copy.Bulbs));
+        Assert.Same(bulb, Assert.Single(copy.BulbArray));
+        Assert.Same(bulb, copy.ByName["bulb"]);
+        Assert.Equal((bulb.Transform, 60), (copy.Socket.Holder, copy.Socket.Watts));
         Assert.Same(bulb.Transform, copy.Wire.End);
         Assert.Equal(13, Assert.IsType<Fused>(copy.Wire).Amperes);
         Assert.Equal((true, false), (bulb.IsLit, original.Bulb.IsLit));
         Assert.Same(original.Manual, copy.Manual);
         Assert.Same(original.Spare, copy.Spare);
+    }
+
+    [Fact]
+    public void A_lambda_listener_of_a_copy_acts_on_the_copy()
+    {
+        var original = Lamp.Require<Switch>();
+
+        var copy = original.Copy();
+        Assert.Single(copy.OnFlick)();
+
+        Assert.Equal((true, false), (copy.Bulb.IsLit, original.Bulb.IsLit));
     }
 
     [Fact]
@@ -69,6 +87,12 @@ public sealed class CopyTests : IDisposable
         public Transform End = null!;
     }
 
+    private struct Socket
+    {
+        public Transform Holder;
+        public int Watts;
+    }
+
     private sealed class Fused : Wire
     {
         public int Amperes;
@@ -81,6 +105,18 @@ public sealed class CopyTests : IDisposable
 
         [Authored]
         public List<Bulb> Bulbs = [];
+
+        [Authored]
+        public Bulb[] BulbArray = [];
+
+        [Authored]
+        public Dictionary<string, Bulb> ByName = [];
+
+        [Authored]
+        public Socket Socket;
+
+        [Authored]
+        public List<Action> OnFlick = [];
 
         [Authored]
         public Wire Wire = null!;

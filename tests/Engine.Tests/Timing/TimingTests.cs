@@ -58,6 +58,73 @@ public sealed class TimingTests : IDisposable
     }
 
     [Fact]
+    public void A_frame_wait_resumes_after_the_next_frames_hooks_and_a_wait_of_no_time_takes_a_frame()
+    {
+        _owner.TakeEntries();
+        _owner.StartRoutine(Steps());
+        _owner.Diary.Add("started");
+        _host.Step(2);
+
+        Assert.Equal(
+            "started first frame next late frame no time late",
+            string.Join(' ', _owner.Diary.Where(entry => entry != "step"))
+        );
+
+        IEnumerator<Wait> Steps()
+        {
+            yield return Wait.NextFrame;
+            _owner.Diary.Add("next");
+            yield return Wait.Seconds(-1);
+            _owner.Diary.Add("no time");
+        }
+    }
+
+    [Fact]
+    public void Stopping_an_empty_finished_or_own_routine_is_harmless()
+    {
+        var runs = 0;
+        Routine? self = null;
+        var finished = _owner.StartRoutine(Once());
+        self = _owner.StartRoutine(StopsItself());
+
+        finished.Stop();
+        ((Routine?)null)?.Stop();
+        _host.Step(3);
+
+        Assert.Equal((2, false), (runs, self.IsRunning));
+
+        IEnumerator<Wait> Once()
+        {
+            runs++;
+            yield break;
+        }
+
+        IEnumerator<Wait> StopsItself()
+        {
+            yield return Wait.NextFrame;
+            self!.Stop();
+            runs++;
+            yield return Wait.NextFrame;
+            runs += 10;
+        }
+    }
+
+    [Fact]
+    public void Game_time_is_capped_and_scaled_but_real_time_is_neither()
+    {
+        Time.Scale = 0;
+        _host.Step(1, frameTime: 2);
+        Assert.Equal((0f, 2f), (Time.Delta, Time.RealDelta));
+
+        Time.Scale = 1;
+        _host.Step(1, frameTime: 2);
+        Assert.Equal((0.1f, 2f), (Time.Delta, Time.RealDelta));
+
+        _host.Step(1, frameTime: 0);
+        Assert.True(Time.RealDelta > 0);
+    }
+
+    [Fact]
     public void A_task_goes_on_in_the_main_loop_and_its_failure_is_logged()
     {
         var signal = new Signal();

@@ -23,6 +23,23 @@ public sealed class TweenTests : IDisposable
     }
 
     [Fact]
+    public void Tweens_ease_out_by_default_update_in_creation_order_and_run_on_inactive_objects()
+    {
+        var sleeper = SceneObject.Spawn("Sleeper");
+        sleeper.SetActive(false);
+        var asleep = 0f;
+        Tween.Between(0, 1, 1, value => asleep = value).SetTarget(sleeper);
+        To(1, 1);
+        To(10, 1);
+
+        _host.RunFor(0.5f);
+
+        // The later tween starts from what the earlier one wrote in the same frame.
+        Assert.Equal(0.75f, asleep, 0.001f);
+        Assert.Equal(7.5f, _value, 0.02f);
+    }
+
+    [Fact]
     public void Nested_sequences_run_in_order_on_the_outer_clock()
     {
         Time.Scale = 0;

@@ -50,12 +50,12 @@ public class CoreManagerTests
     }
 
     [Fact]
-    public void An_after_frame_action_that_throws_runs_once()
+    public void An_after_frame_action_that_throws_runs_once_and_those_behind_it_still_run_once()
     {
         using var host = GameFixture.Start();
         var runs = 0;
-        DelayManager.Instance.ExecuteBeforeLateUpdate(() => runs++);
         DelayManager.Instance.ExecuteBeforeLateUpdate(() => throw new InvalidOperationException("Out of order"));
+        DelayManager.Instance.ExecuteBeforeLateUpdate(() => runs++);
 
         host.Step(5);
 
@@ -112,6 +112,26 @@ public class CoreManagerTests
     }
 
     [Fact]
+    public void One_download_answers_everyone_who_asked_for_it_in_turn_and_all_who_ask_later()
+    {
+        var http = new HeldHttp();
+        using var host = GameFixture.Start(prepare: () => Device.Current.Http = http);
+        List<string> heard = [];
+
+        RemoteManager.Instance.GetRemoteInfo("https://example.org/a", text => heard.Add("first " + text));
+        RemoteManager.Instance.GetRemoteInfo("https://example.org/a", text => heard.Add("second " + text));
+        host.Step(3);
+        Assert.Empty(heard);
+
+        http.Reply.SetResult("{}");
+        host.Step();
+        RemoteManager.Instance.GetRemoteInfo("https://example.org/a", text => heard.Add("later " + text));
+
+        Assert.Equal(["first {}", "second {}", "later {}"], heard);
+        Assert.Equal(1, http.Requests);
+    }
+
+    [Fact]
     public void A_deep_link_pays_once_even_across_restarts()
     {
         using var host = GameFixture.Start(() => [CurrencySetup.Main]);
@@ -133,4 +153,17 @@ public class CoreManagerTests
     }
 
     private sealed class Stall : GameStateEntity<Stall>;
+
+    /// <summary>Answers every request with one reply, once the test gives it.</summary>
+    private sealed class HeldHttp : IHttp
+    {
+        public TaskCompletionSource<string> Reply { get; } = new();
+        public int Requests { get; private set; }
+
+        public Task<string> GetText(Uri address)
+        {
+            Requests++;
+            return Reply.Task;
+        }
+    }
 }

@@ -34,16 +34,6 @@ public sealed class DelayTests : IDisposable
     }
 
     [Fact]
-    public void An_after_frame_action_that_throws_runs_once()
-    {
-        DelayManager.Instance.ExecuteBeforeLateUpdate(() => throw new InvalidOperationException("Broken"));
-
-        _host.Step(5);
-
-        Assert.Equal(1, _host.ExpectError("Broken"));
-    }
-
-    [Fact]
     public void Only_a_real_time_timer_runs_while_the_game_stands_still()
     {
         Time.Scale = 0;

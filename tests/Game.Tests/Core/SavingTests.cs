@@ -1,6 +1,7 @@
 using Quorvane.Engine.Storage;
 using Quorvane.Game.Core.Saving;
 using Quorvane.Game.Core.TimeScaling;
+using Quorvane.Game.Core.Updates;
 using Quorvane.Testing;
 
 namespace Quorvane.Game.Tests.Core;
@@ -19,6 +20,70 @@ public class SavingTests
         host.KillAndRestart();
 
         Assert.Equal(5, SaveStore.Load("score", 0));
+    }
+
+    [Fact]
+    public void Values_saved_together_cost_one_write_of_their_file_and_keep_its_other_keys()
+    {
+        const string file = "Together.sav";
+        using var host = GameFixture.Start();
+        SaveStore.Save("old", 1, file);
+        SaveStore.SaveCache();
+        var disk = new CountingDisk(file);
+        FileStore.Current.Operations = disk;
+
+        string[] keys = ["a", "b", "c"];
+        var frame = 0;
+        MainGameUpdater.Instance.UpdateEvent += () =>
+        {
+            if (frame < keys.Length)
+                SaveStore.Save(keys[frame], ++frame, file);
+        };
+
+        // A value in every frame puts the write off, until a frame passes without one.
+        host.Step(keys.Length);
+        Assert.Equal(0, disk.Commits);
+        host.Step(3);
+        Assert.Equal(1, disk.Commits);
+
+        SaveStore.Save("a", 4, file);
+        SaveStore.SaveCache();
+        Assert.Equal(2, disk.Commits);
+        host.Step(3);
+        Assert.Equal(2, disk.Commits);
+
+        host.KillAndRestart();
+        Assert.Equal([1, 4, 2, 3], new[] { "old", "a", "b", "c" }.Select(key => SaveStore.Load(key, file, 0)));
+    }
+
+    [Fact]
+    public void A_file_deleted_while_values_wait_for_it_comes_back_with_only_those()
+    {
+        using var host = GameFixture.Start();
+        SaveStore.Save("old", 1, "Extra.sav");
+        SaveStore.SaveCache();
+
+        SaveStore.Save("new", 2, "Extra.sav");
+        SaveStore.DeleteFile("Extra.sav");
+        host.Step(2);
+        host.KillAndRestart();
+
+        Assert.Equal((0, 2), (SaveStore.Load("old", "Extra.sav", 0), SaveStore.Load("new", "Extra.sav", 0)));
+    }
+
+    [Fact]
+    public void Reading_a_value_as_another_type_is_refused_and_leaves_the_file_whole()
+    {
+        using var host = GameFixture.Start();
+        SaveStore.Save("count", 3);
+        Assert.Throws<InvalidOperationException>(() => SaveStore.Load("count", 0f));
+
+        host.Step(2);
+        host.KillAndRestart();
+        Assert.Throws<InvalidOperationException>(() => SaveStore.Load("count", 0f));
+
+        Assert.Equal(3, SaveStore.Load("count", 0));
+        Assert.False(File.Exists(Path.Combine(host.DataFolder, FileSettings.Default.Path + FileStore.DamagedSuffix)));
     }
 
     [Fact]
@@ -91,5 +156,28 @@ public class SavingTests
         public void SaveData() => save();
 
         public void LoadData() { }
+    }
+
+    /// <summary>The real disk, counting the times one file is put in place.</summary>
+    private sealed class CountingDisk(string fileName) : IFileOperations
+    {
+        private readonly DiskOperations _disk = new();
+
+        public int Commits { get; private set; }
+
+        public byte[]? Read(string path) => _disk.Read(path);
+
+        public void Write(string path, ReadOnlySpan<byte> bytes) => _disk.Write(path, bytes);
+
+        public void Flush(string path) => _disk.Flush(path);
+
+        public void Rename(string path, string newPath)
+        {
+            if (Path.GetFileName(newPath) == fileName)
+                Commits++;
+            _disk.Rename(path, newPath);
+        }
+
+        public void Delete(string path) => _disk.Delete(path);
     }
 }

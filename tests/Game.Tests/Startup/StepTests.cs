@@ -28,15 +28,17 @@ public class StepTests
         Assert.Equal(["free", "slow", "dependant", "all"], finished);
     }
 
-    [Fact]
-    public void A_step_that_throws_ends_the_program_and_is_named()
+    [Theory]
+    [InlineData("Plumbing", "Plumbing")]
+    [InlineData("", nameof(BrokenStep))]
+    public void A_step_that_throws_ends_the_program_and_is_named(string name, string told)
     {
         using var host = GameFixture.Start();
 
-        var finished = Start(new BrokenStep { Name = "Plumbing" });
+        var finished = Start(new BrokenStep { Name = name });
 
-        host.ExpectError("Plumbing");
-        Assert.Contains("Plumbing", App.Failure);
+        host.ExpectError($"\"{told}\" threw");
+        Assert.Contains($"\"{told}\" failed: A pipe burst.", App.Failure);
         Assert.Empty(finished);
     }
 

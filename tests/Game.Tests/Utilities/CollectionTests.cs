@@ -1,6 +1,8 @@
 using Quorvane.Game.Utilities.Containers;
 using Quorvane.Game.Utilities.Lists;
 using Quorvane.Game.Utilities.Numbers;
+using Quorvane.Game.Utilities.Platforms;
+using Quorvane.Game.Utilities.Pools;
 using Quorvane.Game.Utilities.ValueLists;
 using Quorvane.Testing;
 
@@ -69,6 +71,24 @@ public class CollectionTests
     }
 
     [Fact]
+    public void A_cached_value_list_forgets_its_last_entry_once_it_is_removed()
+    {
+        var numbers = new FloatValuesList { IsChanged = false };
+        var all = new AndBoolValuesList { IsChanged = false };
+        var any = new OrBoolValuesList { IsChanged = false };
+        numbers.AddValue("bonus", 2);
+        all.AddValue("bonus", false);
+        any.AddValue("bonus", true);
+        Assert.Equal((2, 2, false, true), (numbers.Sum(), numbers.Multiplication(), all.Result(), any.Result()));
+
+        numbers.RemoveValue("bonus");
+        all.RemoveValue("bonus");
+        any.RemoveValue("bonus");
+
+        Assert.Equal((0, 0, true, false), (numbers.Sum(), numbers.Multiplication(), all.Result(), any.Result()));
+    }
+
+    [Fact]
     public void A_flex_list_fills_its_placeholders_before_it_grows()
     {
         var list = new FlexList<int>(3, 0);
@@ -95,8 +115,63 @@ public class CollectionTests
         Assert.ThrowsAny<Exception>(() => list[adds]);
     }
 
+    [Fact]
+    public void A_changeable_value_tells_of_its_first_setting_and_of_real_changes_only()
+    {
+        var value = new ChangeableValue<int>();
+        var changes = 0;
+        value.OnValueChangedEvent += () => changes++;
+
+        foreach (var next in new[] { 0, 0, 1, 1, 0 })
+            value.Value = next;
+
+        Assert.Equal(3, changes);
+    }
+
+    [Fact]
+    public void A_plain_pool_hands_out_the_last_object_returned_and_counts_what_it_made()
+    {
+        using var host = new TestHost();
+        var pool = SystemObjectsPool<Pooled>.Instance;
+        var (first, second) = (pool.GetObject(), pool.GetObject());
+        pool.ReturnObject(first);
+        pool.ReturnObject(second);
+
+        Assert.Same(second, pool.GetObject());
+        Assert.Equal((2, 1, 0), (pool.Created, second.Returns, second.Gets));
+    }
+
+    [Fact]
+    public void Small_records_read_as_they_were_made()
+    {
+        var states = new StateSwitcherElement<string, DayOfWeek>
+        {
+            _infos =
+            [
+                new() { State = DayOfWeek.Monday, Value = "first" },
+                new() { State = DayOfWeek.Monday, Value = "second" },
+            ],
+        };
+        var platforms = new MultiPlatformInfo<string>("", "set");
+
+        Assert.Equal("(1, b)", new Pair<int, string>(1, "b").ToString());
+        Assert.Equal(("first", null), (states.GetValue(DayOfWeek.Monday), states.GetValue(DayOfWeek.Friday)));
+        Assert.Equal(("", ""), (platforms.Value, platforms.AndroidValue));
+        Assert.Throws<ArgumentOutOfRangeException>(() => new Pair<int, int>()[2]);
+    }
+
     private static List<T> Seen<T>(Func<T> draw) =>
         [.. Enumerable.Range(0, 200).Select(_ => draw()).Distinct().Order()];
+
+    private sealed class Pooled : IPoolableObject
+    {
+        public int Gets { get; private set; }
+        public int Returns { get; private set; }
+
+        public void PoolGet() => Gets++;
+
+        public void PoolReturn() => Returns++;
+    }
 
     private sealed record Element(char Name) : IUnorderedListElement
     {

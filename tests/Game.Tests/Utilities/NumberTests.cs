@@ -14,6 +14,27 @@ public class NumberTests
     public void Rounding_goes_the_way_it_is_told(float value, ValueRoundType type, int expected) =>
         Assert.Equal(expected, value.RoundToInt(type));
 
+    // Sums that floats hold exactly, so that each row sits on the bound or just beside it.
+    [Theory]
+    [InlineData(0.75f, 0.5f, 0.25f, true, false)]
+    [InlineData(0.5f, 0.75f, 0.25f, true, false)]
+    [InlineData(0.75f, 0.5f, 0.24f, false, false)]
+    [InlineData(0.75f, 0.5f, 0.26f, true, true)]
+    [InlineData(1.0005f, 1f, 0.001f, true, true)]
+    [InlineData(1.002f, 1f, 0.001f, false, false)]
+    public void Numbers_are_equal_up_to_their_bound_and_vectors_only_short_of_it(
+        float value,
+        float other,
+        float accuracy,
+        bool numbersAreEqual,
+        bool vectorsAreEqual
+    )
+    {
+        Assert.Equal(numbersAreEqual, value.IsEquals(other, accuracy));
+        Assert.Equal(vectorsAreEqual, new Vector3(value, 0, 0).IsEquals(new Vector3(other, 0, 0), accuracy));
+        Assert.Equal(vectorsAreEqual, new Vector2(0, value).IsEquals(new Vector2(0, other), accuracy));
+    }
+
     [Theory]
     [InlineData(1, 2, 0)]
     [InlineData(2, 2, 1)]

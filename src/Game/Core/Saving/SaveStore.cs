@@ -85,19 +85,17 @@ public static class SaveStore
     {
         var cache = Cache;
         cache._canRemoveTempWriter = false;
-        foreach (var writer in cache._tempWriters.Values)
+        try
         {
-            try
-            {
-                writer.Save();
-            }
-            catch (Exception problem)
-            {
-                Log.Exception(problem);
-            }
+            // A copy, as whoever hears of a failure may save again.
+            foreach (var writer in cache._tempWriters.Values.ToList())
+                SaveLogged(writer);
+        }
+        finally
+        {
+            cache._canRemoveTempWriter = true;
         }
 
-        cache._canRemoveTempWriter = true;
         foreach (var written in cache._tempWriters.Values.Where(writer => writer.Values.Count == 0).ToList())
             RemoveTempWriter(written.Key);
     }
@@ -120,6 +118,18 @@ public static class SaveStore
         {
             Log.Error("No disk space!");
             return false;
+        }
+    }
+
+    private static void SaveLogged(TempWriterData writer)
+    {
+        try
+        {
+            writer.Save();
+        }
+        catch (Exception problem)
+        {
+            Log.Exception(problem);
         }
     }
 

@@ -11,7 +11,8 @@ public abstract class BoolValuesList(bool defaultValue) : ValuesList<bool>
     {
         if (!IsChanged)
             return _lastResult;
-        return Values.Count == 0 ? Default : _lastResult = MergeAll();
+        // Kept even for an empty list, so that a cached result does not outlive the last entry.
+        return _lastResult = Values.Count == 0 ? Default : MergeAll();
     }
 
     protected override void ApplyChanged() => _lastResult = Result();

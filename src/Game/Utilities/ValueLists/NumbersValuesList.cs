@@ -16,8 +16,9 @@ public abstract class NumbersValuesList<T> : ValuesList<T>
     {
         if (!IsChanged)
             return _lastMult;
+        // Kept even for an empty list, so that a cached product does not outlive the last entry.
         if (Values.Count == 0)
-            return Default;
+            return _lastMult = Default;
 
         var product = DefaultMult;
         for (var i = 0; i < Values.Count; i++)
