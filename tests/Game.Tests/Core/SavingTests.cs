@@ -132,6 +132,24 @@ public class SavingTests
     }
 
     [Fact]
+    public void The_periodic_pass_goes_on_past_a_saver_that_throws_and_tries_it_again_later()
+    {
+        using var host = GameFixture.Start();
+        var broken = new Saver(() => throw new InvalidOperationException("Out of order")) { IsSaveDataChanged = true };
+        var saves = 0;
+        var working = new Saver(() => saves++) { IsSaveDataChanged = true };
+        MainDataSaver.Instance.Register(broken);
+        MainDataSaver.Instance.Register(working);
+
+        host.RunFor(6);
+
+        Assert.Equal(1, saves);
+        Assert.Equal((true, false), (broken.IsSaveDataChanged, working.IsSaveDataChanged));
+        // On the first frame, and again five seconds later.
+        Assert.Equal(2, host.ExpectError("Out of order"));
+    }
+
+    [Fact]
     public void The_periodic_pass_saves_only_what_changed_even_while_the_game_stands_still()
     {
         using var host = GameFixture.Start();

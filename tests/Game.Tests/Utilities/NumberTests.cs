@@ -1,6 +1,8 @@
 using Quorvane.Game.Utilities.Beziers;
+using Quorvane.Game.Utilities.Lists;
 using Quorvane.Game.Utilities.Numbers;
 using Quorvane.Game.Utilities.Tweening;
+using Quorvane.Testing;
 
 namespace Quorvane.Game.Tests.Utilities;
 
@@ -33,6 +35,49 @@ public class NumberTests
         Assert.Equal(numbersAreEqual, value.IsEquals(other, accuracy));
         Assert.Equal(vectorsAreEqual, new Vector3(value, 0, 0).IsEquals(new Vector3(other, 0, 0), accuracy));
         Assert.Equal(vectorsAreEqual, new Vector2(0, value).IsEquals(new Vector2(0, other), accuracy));
+    }
+
+    [Fact]
+    public void Vector_helpers_keep_to_their_odd_rules()
+    {
+        var vector = new Vector3(1, 2, 3);
+
+        Assert.Equal(VectorAxis.X | VectorAxis.Y, new Vector3(0, 0.005f, 5).GetAxis());
+        Assert.Equal(
+            (1f, 3f, 3f),
+            (
+                vector.GetValue(VectorAxis.X),
+                vector.GetValue(VectorAxis.All),
+                vector.GetValue(VectorAxis.X | VectorAxis.Y)
+            )
+        );
+        Assert.Equal("2_0", new Vector2(1.2f, -0.5f).Hash());
+        Assert.Equal(
+            (100f, 110f, 110f),
+            (
+                MathUtils.RoundToNearestDigit(100, 10),
+                MathUtils.RoundToNearestDigit(100.5f, 10),
+                MathUtils.RoundToNearestDigit(101, 10)
+            )
+        );
+        Assert.Equal((0, 1), (MathUtils.CompareFloat(1.0005f, 1), MathUtils.CompareFloat(1.002f, 1)));
+        Assert.Equal("1,2,3", new[] { 1, 2, 3 }.ToJoinedString(number => number));
+    }
+
+    [Fact]
+    public void A_point_outside_a_box_is_found_unless_the_box_fills_all_the_room()
+    {
+        using var host = new TestHost();
+        var room = Bounds.Around(Vector3.Zero, new Vector3(10, 10, 10));
+        var middle = Bounds.Around(Vector3.Zero, new Vector3(4, 4, 4));
+
+        Assert.False(MathUtils.GetRandomPoint(middle, room, out _));
+        Assert.True(MathUtils.GetRandomPoint(room, room, out _));
+        for (var i = 0; i < 100; i++)
+        {
+            Assert.True(MathUtils.GetRandomPoint(room, middle, out var point));
+            Assert.True(room.Contains(point) && !middle.Contains(point), $"{point}");
+        }
     }
 
     [Theory]
