@@ -6,6 +6,7 @@ using Quorvane.Desktop.Windowing;
 namespace Quorvane.Play.Tests.Window;
 
 /// <summary>What a player is told when the graphics driver cannot do what the game draws with.</summary>
+[Collection(WindowCollection.Name)]
 public sealed class GraphicsDriverTests
 {
     [Fact]
