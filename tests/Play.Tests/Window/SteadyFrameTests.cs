@@ -15,7 +15,7 @@ namespace Quorvane.Play.Tests.Window;
 public sealed class SteadyFrameTests
 {
     [Fact]
-    public void Running_figures_tumbling_ragdolls_and_streaming_particles_allocate_nothing_from_frame_to_frame()
+    public void Running_figures_tumbling_ragdolls_particles_and_trails_allocate_nothing_from_frame_to_frame()
     {
         using var window = new GameWindow();
         using var host = new TestHost(GameContent.Bare());
@@ -73,6 +73,26 @@ public sealed class SteadyFrameTests
         }
 
         StreamEffects.Flame.Root.Copy(new Vector3(0, 1, 4), Quaternion.Identity).Require<ParticleSystem>().Play();
+
+        // A kinematic body flying in circles, with a streak and smoke behind it.
+        var flier = SceneObject.Spawn("Flier");
+        flier.Transform.Position = new Vector3(0, 2, 3);
+        flier.AddTrail(Color.Hex(0xFFE03A), seconds: 0.3f);
+        flier.AddEffect(BlastEffects.SmokeTrail).Play();
+        flier.Add(new SphereCollider { Radius = 0.2f });
+        flier.Add(new Body { IsKinematic = true });
+        flier.Add<Circling>();
         return tumblers;
+    }
+
+    private sealed class Circling : Component
+    {
+        private float _angle;
+
+        protected override void OnPhysicsStep()
+        {
+            _angle += Time.Delta * 3;
+            Transform.Position = new Vector3(MathF.Cos(_angle) * 2, 2, 3 + MathF.Sin(_angle) * 2);
+        }
     }
 }
