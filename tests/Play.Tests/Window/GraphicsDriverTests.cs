@@ -10,7 +10,7 @@ namespace Quorvane.Play.Tests.Window;
 public sealed class GraphicsDriverTests
 {
     [Fact]
-    public void A_driver_without_OpenGL_3_3_is_named_as_the_reason_the_game_does_not_start()
+    public async Task A_driver_without_OpenGL_3_3_is_named_as_the_reason_the_game_does_not_start()
     {
         using var folder = new TemporaryFolder();
         var launch = new ProcessStartInfo("dotnet")
@@ -22,11 +22,18 @@ public sealed class GraphicsDriverTests
         };
 
         using var game = Process.Start(launch)!;
-        var told = game.StandardError.ReadToEnd();
-        game.WaitForExit();
+        var told = game.StandardError.ReadToEndAsync();
+        var printed = game.StandardOutput.ReadToEndAsync();
+        if (!game.WaitForExit(TimeSpan.FromMinutes(1)))
+        {
+            // A driver that is not Mesa's ignores the override and gives the game its window.
+            game.Kill(entireProcessTree: true);
+            Assert.Fail("The game started: this driver does not take the version override.");
+        }
 
+        await printed;
         Assert.Equal(Failure.ExitCode, game.ExitCode);
-        Assert.Contains("a graphics driver with OpenGL 3.3 is needed", told);
+        Assert.Contains("a graphics driver with OpenGL 3.3 is needed", await told);
     }
 
     [Fact]
