@@ -25,6 +25,9 @@ internal sealed unsafe class GpuMesh : IDisposable
         Rlgl.DisableVertexArray();
     }
 
+    /// <summary>Draw calls made since the process started, for telling how much a frame costs.</summary>
+    public static long DrawCount { get; private set; }
+
     public static GpuMesh From(Mesh mesh, bool changesOften = false)
     {
         var (count, indices) = (mesh.Vertices.Length, mesh.Triangles);
@@ -51,6 +54,7 @@ internal sealed unsafe class GpuMesh : IDisposable
 
     public void Draw(int firstIndex, int indexCount)
     {
+        DrawCount++;
         Rlgl.EnableVertexArray(_array);
         Gl.DrawElements(Gl.Triangles, indexCount, Gl.UnsignedInt, firstIndex * sizeof(int));
     }
