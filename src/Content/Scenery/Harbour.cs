@@ -29,6 +29,18 @@ internal sealed class Harbour()
         Color.Hex(0xF1F0EA),
     ];
 
+    protected override string Picture =>
+        """
+            <rect y="92" width="128" height="36" fill="#8fd0cc"/>
+            <path d="M8 100 Q20 96 32 100 T56 100 M72 110 Q84 106 96 110 T120 110" fill="none" stroke="#ffffff" stroke-width="3" stroke-linecap="round"/>
+            <path d="M50 96 L56 40 H72 L78 96 Z" fill="#ffffff" stroke="#1c2150" stroke-width="5" stroke-linejoin="round"/>
+            <path d="M53 72 H75 L74 62 H54 Z" fill="#f2a69a"/>
+            <rect x="54" y="26" width="20" height="15" rx="3" fill="#fff3c4" stroke="#1c2150" stroke-width="5"/>
+            <path d="M50 27 L64 14 L78 27 Z" fill="#e07f73" stroke="#1c2150" stroke-width="5" stroke-linejoin="round"/>
+            <path d="M84 86 H118 L112 96 H90 Z" fill="#f6d2b8" stroke="#1c2150" stroke-width="4" stroke-linejoin="round"/>
+            <rect x="94" y="76" width="12" height="10" fill="#ffffff" stroke="#1c2150" stroke-width="4"/>
+            """;
+
     protected override Shape Depths(float side) =>
         Shapes.Box(side, 0.4f, side, bevel: 0).At(0, -0.2f, 0).Painted(Water);
 

@@ -1,5 +1,7 @@
+using Quorvane.Content.Art;
 using Quorvane.Content.Modelling;
 using Quorvane.Engine.Graphics;
+using Quorvane.Engine.Ui.Drawing;
 using Quorvane.Game.Levels.Locations;
 using Quorvane.Game.Utilities.Rendering;
 
@@ -18,8 +20,10 @@ public abstract class Landscape(string name, Palette palette) : Theme
 
     /// <summary>Metres between the things that stand beside the way, on each side.</summary>
     private const float DressingSpacing = 5.5f;
-    private const float SkylineRadius = 150;
-    private const int SkylineCount = 36;
+    private const float SkylineRadius = 120;
+    private const int SkylineCount = 44;
+
+    private const int PictureSize = 128;
 
     protected Palette Palette => palette;
 
@@ -30,6 +34,7 @@ public abstract class Landscape(string name, Palette palette) : Theme
         new()
         {
             LocationName = name,
+            LocationSprite = Assets.Once($"Location picture {name}", () => new Sprite(DrawPicture()) { Name = name }),
             AmbientMode = AmbientMode.Skybox,
             AmbientIntensity = 1.05f,
             SkyboxMaterial = new Sky(palette.SkyTop, palette.Horizon, palette.SkyBottom),
@@ -38,8 +43,8 @@ public abstract class Landscape(string name, Palette palette) : Theme
                 IsFog = true,
                 Color = palette.Horizon,
                 Mode = FogMode.Linear,
-                Start = 45,
-                End = 230,
+                Start = 70,
+                End = 360,
             },
         };
 
@@ -58,6 +63,9 @@ public abstract class Landscape(string name, Palette palette) : Theme
         StaticScenery.Merge(root);
     }
 
+    /// <summary>SVG elements that draw the location in a square of 128, over its sky.</summary>
+    protected abstract string Picture { get; }
+
     /// <summary>The surface far below: water, clouds, a floor. Centred on the origin, its top at height 0.</summary>
     protected abstract Shape Depths(float side);
 
@@ -72,6 +80,18 @@ public abstract class Landscape(string name, Palette palette) : Theme
 
     /// <summary>A far thing on the skyline, standing at the origin, in the colours of the distance.</summary>
     protected abstract Shape Afar(Random chance);
+
+    private SvgTexture DrawPicture()
+    {
+        const string Sky =
+            """<linearGradient id="sky" x1="0" y1="0" x2="0" y2="1"><stop offset="0" stop-color="{0}"/><stop offset="1" stop-color="{1}"/></linearGradient>""";
+        var gradient = string.Format(Sky, palette.SkyTop.ToSvg(), palette.Horizon.ToSvg());
+        return SvgArt.Compose(
+            PictureSize,
+            PictureSize,
+            $"""<defs>{gradient}</defs><rect width="128" height="128" fill="url(#sky)"/>{Picture}"""
+        );
+    }
 
     private void Pave(SceneObject root, Course course, float depths, Random chance)
     {

@@ -36,6 +36,17 @@ internal sealed class Playground()
 
     protected override float DepthsBelow => 6;
 
+    protected override string Picture =>
+        """
+            <g fill="#ffffff"><circle cx="22" cy="112" r="20"/><circle cx="52" cy="118" r="22"/><circle cx="90" cy="114" r="22"/><circle cx="120" cy="118" r="18"/></g>
+            <path d="M30 70 H98 L72 104 H56 Z" fill="#d8be9c" stroke="#1c2150" stroke-width="5" stroke-linejoin="round"/>
+            <rect x="26" y="62" width="76" height="12" rx="6" fill="#9fd67f" stroke="#1c2150" stroke-width="5"/>
+            <rect x="61" y="38" width="7" height="26" fill="#c9a27e" stroke="#1c2150" stroke-width="4"/>
+            <circle cx="64" cy="34" r="17" fill="#a9dc8c" stroke="#1c2150" stroke-width="5"/>
+            <circle cx="92" cy="28" r="8" fill="#f7c3d3" stroke="#1c2150" stroke-width="4"/>
+            <line x1="92" y1="36" x2="88" y2="62" stroke="#1c2150" stroke-width="2"/>
+            """;
+
     protected override Shape Depths(float side)
     {
         var chance = new Random(7);
@@ -72,7 +83,7 @@ internal sealed class Playground()
     protected override Shape Afar(Random chance)
     {
         if (chance.Next(3) == 0)
-            return (Island(chance, 6) + Tree(chance).Scaled(4)).At(0, 30 + chance.NextSingle() * 25, 0);
+            return (Island(chance, 6) + Tree(chance).Scaled(4)).At(0, 6 + chance.NextSingle() * 14, 0);
 
         var bank = Enumerable
             .Range(0, 5)
