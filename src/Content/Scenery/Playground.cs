@@ -56,7 +56,7 @@ internal sealed class Playground()
             {
                 var size = 4 + chance.NextSingle() * 9;
                 var at = new Vector3(chance.NextSingle() - 0.5f, 0, chance.NextSingle() - 0.5f) * side;
-                return Shapes.Ellipsoid(size, size * 0.45f, size * 0.8f, sides: 10).At(at);
+                return Shapes.Ellipsoid(size, size * 0.45f, size * 0.8f, sides: 14).At(at);
             });
         return (Shapes.Box(side, 1, side, bevel: 0).At(0, -0.5f, 0) + Shape.Combine(puffs)).Painted(Cloud);
     }
@@ -82,17 +82,17 @@ internal sealed class Playground()
 
     protected override Shape Afar(Random chance)
     {
-        if (chance.Next(3) == 0)
-            return (Island(chance, 6) + Tree(chance).Scaled(4)).At(0, 6 + chance.NextSingle() * 14, 0);
-
+        // Now and then a tower of cloud over the banks.
+        var isTower = chance.Next(4) == 0;
         var bank = Enumerable
             .Range(0, 5)
             .Select(i =>
             {
                 var size = 9 + chance.NextSingle() * 10;
-                return Shapes
-                    .Ellipsoid(size, size * 0.6f, size, sides: 10)
-                    .At((i - 2) * 11, chance.NextSingle() * 4, 0);
+                var at = isTower
+                    ? new Vector3((i % 2 - 0.5f) * 8, i * 7, 0)
+                    : new Vector3((i - 2) * 11, chance.NextSingle() * 4, 0);
+                return Shapes.Ellipsoid(size, size * 0.6f, size, sides: 16).At(at);
             });
         return Shape.Combine(bank).Painted(Color.Lerp(Cloud, Color.Hex(0xE3F2FF), 0.3f));
     }
