@@ -1,4 +1,5 @@
 using Quorvane.Content.Levels;
+using Quorvane.Content.Screens.Ads;
 using Quorvane.Content.Screens.Kit;
 using Quorvane.Engine.Ui;
 using Quorvane.Game.Core.Configuration;
@@ -36,7 +37,7 @@ public static class MainScene
                 mainCanvas = stage.Canvas,
                 mainCanvasGroup = stage.Canvas.Object.Add<CanvasGroup>(),
                 eventSystem = stage.Pointers,
-                screensTransform = stage.Canvas.Group("Screens"),
+                screensTransform = ScreensOver(stage.Canvas),
                 universalScreenTemplate = ScreenList.Universal?.Require<ScreenBase>(),
                 uiBlockerTemplate = ScreenList.Blocker?.Require<PopupBase>(),
                 screensAssets = [.. ScreenList.Main.Select(screen => screen.Link)],
@@ -47,5 +48,12 @@ public static class MainScene
             }
         );
         return root;
+    }
+
+    /// <summary>The banner's strip lies under every screen.</summary>
+    private static RectTransform ScreensOver(Canvas canvas)
+    {
+        BannerStrip.Under(canvas);
+        return canvas.Group("Screens");
     }
 }
