@@ -1,12 +1,14 @@
 using Quorvane.Content.Art;
 using Quorvane.Content.Screens.Kit;
 using Quorvane.Engine.Graphics;
+using Quorvane.Engine.Tweens;
 using Quorvane.Engine.Ui;
 using Quorvane.Engine.Ui.Controls;
 using Quorvane.Engine.Ui.Pointers;
 using Quorvane.Engine.Ui.Text;
 using Quorvane.Game.Startup.Consent;
 using Quorvane.Game.Startup.Loading;
+using Quorvane.Game.Ui.Dynamics.Motions;
 using Quorvane.Game.Ui.Screens;
 using Quorvane.Game.Ui.Texts;
 using Quorvane.Game.Ui.Widgets;
@@ -18,6 +20,7 @@ public static class StartupScreens
 {
     private const float EmblemSize = 380f;
     private const float TitleHeight = 190f;
+    private const float SplashGlowSeconds = 1f;
 
     /// <summary>The emblem pops out of its rays, then the name comes up; the hide plays it back.</summary>
     public static Template Splash =>
@@ -52,8 +55,9 @@ public static class StartupScreens
             nameof(GdprPrivacyPolicyIngamePopup),
             root =>
             {
-                var screen = Screen<GdprPrivacyPolicyIngamePopup>(root);
-                var card = screen.Card();
+                // Over the loading screen, which shows through its shade.
+                var screen = Screen<GdprPrivacyPolicyIngamePopup>(root, isOpaque: false);
+                var card = screen.Card().PopsIn();
                 Label[] labels = [card.Label("Title", TextStyle.Title), card.Label("Policy", TextStyle.Body).Lines(5)];
                 screen._policyTexts = [.. labels.Select(label => label.With(new TextUniversal { _text = label }))];
                 screen._acceptButton = card.Tile("Accept", Tone.Go)
@@ -69,8 +73,9 @@ public static class StartupScreens
     {
         var brand = screen.Node("Brand").Sized(UiTheme.CardWidth, EmblemSize + TitleHeight).At(0f, at);
         var shine = brand.Node("Shine").Sized(EmblemSize).At(Anchor.Top, 0f, -EmblemSize / 2f);
-        shine.Icon(Ornaments.Rays, 1250f).Tinted(Color.White.WithAlpha(0.16f)).Spinning(24f);
-        shine.Icon(Ornaments.Glow, 760f).Tinted(Tone.Video.Light.WithAlpha(0.55f));
+        var light = shine.Group("Light");
+        light.Icon(Ornaments.Rays, 1250f).Tinted(Color.White.WithAlpha(0.16f)).Spinning(24f);
+        light.Icon(Ornaments.Glow, 760f).Tinted(Tone.Video.Light.WithAlpha(0.55f));
         var emblem = shine.Node("Emblem").Sized(EmblemSize);
         emblem.Icon(Ornaments.Disc, EmblemSize).Tinted(UiTheme.Ink);
         emblem.Icon(Ornaments.Disc, EmblemSize - 28f).Tinted(Tone.Danger.Face);
@@ -85,15 +90,29 @@ public static class StartupScreens
 
         emblem.PopsIn();
         plate.PopsIn(delay);
+
+        // The light comes up slowly, which holds the splash long enough to be seen.
+        light.Enters(
+            new FadeUiTweenSettings
+            {
+                Duration = SplashGlowSeconds,
+                Ease = Ease.InOutQuad,
+                HideDuration = UiTheme.HideSeconds,
+            },
+            delay
+        );
     }
 
-    private static T Screen<T>(SceneObject root)
+    private static T Screen<T>(SceneObject root, bool isOpaque = true)
         where T : ScreenBase, new()
     {
         root.Layer = Layers.IndexOf("UI");
         var screen = root.Add(new T { screenCanvas = root.Add<Canvas>(), raycaster = root.Add<PointerSurface>() })
             .Stretched();
-        screen.Ground();
+        if (isOpaque)
+            screen.Ground();
+        else
+            screen.Shade();
         return screen;
     }
 }
