@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using System.Runtime.InteropServices;
 using System.Threading;
 
 namespace Quorvane.Play.Tests.Window;
@@ -40,17 +39,26 @@ internal sealed class GameWindowDriver : IDisposable
             RedirectStandardOutput = true,
         };
         var process = Process.Start(start)!;
-        var clock = Stopwatch.StartNew();
-        while (clock.Elapsed < Patience && !process.HasExited)
-        {
-            var found = Run("xdotool", "search", "--pid", $"{process.Id}", "--name", "Quorvane").Split('\n')[0];
-            if (found.Length > 0)
-                return new GameWindowDriver(process, found);
-            Thread.Sleep(50);
-        }
+        if (FindWindow(process.Id, () => !process.HasExited) is { } window)
+            return new GameWindowDriver(process, window);
 
         process.Kill();
         throw new InvalidOperationException("The game's window never appeared.");
+    }
+
+    /// <summary>The id of the game's window in this process, once it has one; nothing if it never comes.</summary>
+    public static string? FindWindow(int processId, Func<bool> isRunning)
+    {
+        var clock = Stopwatch.StartNew();
+        while (clock.Elapsed < Patience && isRunning())
+        {
+            var found = Run("xdotool", "search", "--pid", $"{processId}", "--name", "Quorvane").Split('\n')[0];
+            if (found.Length > 0)
+                return found;
+            Thread.Sleep(50);
+        }
+
+        return null;
     }
 
     /// <summary>What the window shows now; nothing while it cannot be read.</summary>
@@ -118,52 +126,5 @@ internal sealed class GameWindowDriver : IDisposable
         process.WaitForExit();
         _ = error.Result;
         return output.ToArray();
-    }
-
-    /// <summary>Sends the window manager's close message, which xdotool cannot.</summary>
-    private static unsafe class CloseRequest
-    {
-        private const int ClientMessage = 33;
-        private const int EventSize = 192;
-
-        public static void Send(ulong window)
-        {
-            var display = XOpenDisplay(0);
-            if (display == 0)
-                throw new InvalidOperationException("The display cannot be opened.");
-
-            try
-            {
-                var message = stackalloc byte[EventSize];
-                new Span<byte>(message, EventSize).Clear();
-                *(int*)message = ClientMessage;
-                *(ulong*)(message + 32) = window;
-                *(ulong*)(message + 40) = XInternAtom(display, "WM_PROTOCOLS", false);
-                *(int*)(message + 48) = 32;
-                *(long*)(message + 56) = (long)XInternAtom(display, "WM_DELETE_WINDOW", false);
-                if (XSendEvent(display, window, false, 0, message) == 0)
-                    throw new InvalidOperationException("The close message cannot be sent.");
-                _ = XFlush(display);
-            }
-            finally
-            {
-                _ = XCloseDisplay(display);
-            }
-        }
-
-        [DllImport("libX11.so.6")]
-        private static extern nint XOpenDisplay(nint name);
-
-        [DllImport("libX11.so.6")]
-        private static extern int XCloseDisplay(nint display);
-
-        [DllImport("libX11.so.6")]
-        private static extern ulong XInternAtom(nint display, string name, bool onlyIfExists);
-
-        [DllImport("libX11.so.6")]
-        private static extern int XSendEvent(nint display, ulong window, bool propagate, long mask, byte* message);
-
-        [DllImport("libX11.so.6")]
-        private static extern int XFlush(nint display);
     }
 }
