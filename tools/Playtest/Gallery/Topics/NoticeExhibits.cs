@@ -21,7 +21,8 @@ internal sealed class NoticeExhibits : IExhibitTopic
             InMenu("notice-no-network", () => ToastManager.Instance.ShowNoNetwork()),
             InMenu("notice-rate", () => ScreensManager.Instance.ShowPopup<RatePopup>()),
             InMenu("ad-video", () => AdvertisementManager.Instance.ShowVideo(null, "gallery"), 1.2f),
-            InMenu("ad-interstitial", () => AdvertisementManager.Instance.ShowInterstitial("gallery", null)),
+            // A first start allows no interstitial yet, so the card is opened as the network would open it.
+            InMenu("ad-interstitial", () => SceneObject.FindAll<LocalAdNetwork>().Single().Card.Open(false, _ => { })),
             InMenu(
                 "ad-banner",
                 () => { },
@@ -43,7 +44,11 @@ internal sealed class NoticeExhibits : IExhibitTopic
                 var host = stage.Host;
                 host.TryRunUntil(() => Asked() is not null || IsLoaded(), WaitSeconds);
                 if (Asked() is { } consent)
+                {
+                    // The card pops in, and takes its clicks once it has come to rest.
+                    host.RunFor(SettleSeconds);
                     new ScriptedPointer(host).Click(consent._acceptButton);
+                }
                 host.TryRunUntil(IsLoaded, WaitSeconds);
                 host.RunFor(2f);
                 bringUp();

@@ -12,7 +12,7 @@ internal sealed class StartupExhibits : IExhibitTopic
 
     public IEnumerable<Exhibit> Exhibits =>
         [
-            Exhibit.InGame("startup-splash", stage => stage.Host.RunFor(0.25f)),
+            Exhibit.InGame("startup-splash", stage => stage.Host.RunFor(1f)),
             Exhibit.InGame("startup-loading", ShowLoading),
             Exhibit.InGame("startup-consent", stage => Until<GdprPrivacyPolicyIngamePopup>(stage)),
         ];
