@@ -50,7 +50,7 @@ public static class Notices
     public static Template Toasts =>
         Frames.Screen<ToastPopup>(popup =>
         {
-            popup._elementsRoot = popup.Node("Toasts").Sized(ToastWidth, ToastHeight).At(Anchor.Top, 0f, -520f);
+            popup._elementsRoot = popup.Node("Toasts").Sized(ToastWidth, ToastHeight).At(Anchor.Top, 0f, -640f);
             popup._uiElementTemplate = ToastLine.Root.Require<ToastUiElement>();
         });
 

@@ -64,7 +64,7 @@ public static class StartupScreens
                     .Sized(UiTheme.ButtonWidth, UiTheme.ButtonHeight)
                     .Catching()
                     .With(new Button());
-                screen._acceptButton.Label("Caption", TextStyle.Heading, "Accept").Stretched();
+                screen._acceptButton.Label("Caption", TextStyle.Heading, "ACCEPT").Stretched();
             }
         );
 
