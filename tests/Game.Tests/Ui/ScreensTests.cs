@@ -26,7 +26,7 @@ public sealed class ScreensTests : IDisposable
             ScreenEntry.Of<Kiosk>(() => Animated<Kiosk>()),
             ScreenEntry.Of<Booth>(() => Animated<Booth>()),
             ScreenEntry.Of<Notice>(() => Animated<Notice>()),
-            ScreenEntry.Of<ToastPopup>(() => Notices.Toasts),
+            ScreenEntry.Of<ToastPopup>(AnimatedToasts),
         ];
         foreach (var screen in screens)
             catalogue.Add(screen.Path, screen.Template);
@@ -150,6 +150,29 @@ public sealed class ScreensTests : IDisposable
             DelayToHide = 1f,
             HideDuration = 0f,
         };
+
+    [Fact]
+    public void A_toast_that_comes_while_the_popup_closes_opens_it_again()
+    {
+        var (first, second) = (Toast("Out of coins"), Toast("No video"));
+        ToastManager.Instance.ShowToast(first);
+        var popup = Screens.GetScreen<ToastPopup>()!;
+        _host.RunUntil(() => popup.IsHiding, text: "the popup closes after its only toast");
+
+        ToastManager.Instance.ShowToast(second);
+        _host.RunFor(first.DelayToHide / 2f);
+
+        Assert.True(popup is { IsActive: true, IsHiding: false });
+        Assert.Equal("No video", popup.GetInChildren<Label>()?.Text);
+    }
+
+    /// <summary>The game's toasts, on a card that pops in and out.</summary>
+    private static Template AnimatedToasts() =>
+        Frames.Screen<ToastPopup>(popup =>
+        {
+            popup._elementsRoot = popup.Card().PopsIn().Transform;
+            popup._uiElementTemplate = Notices.ToastLine.Root.Require<ToastUiElement>();
+        });
 
     private static Template Animated<T>()
         where T : ScreenBase, new() =>

@@ -118,7 +118,7 @@ public static class Notices
                 }
         );
 
-    private static Template ToastLine =>
+    internal static Template ToastLine =>
         Frames.Piece(
             "ToastLine",
             root =>
