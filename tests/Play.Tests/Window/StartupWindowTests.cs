@@ -29,7 +29,8 @@ public sealed class StartupWindowTests : IDisposable
         {
             first.WaitFor(picture => Judge(picture) == Sight.Consent, "consent", picture => Note(seen, picture));
             first.Save(Path.Combine(_shots, "first-consent.png"));
-            Assert.Equal([Sight.Splash, Sight.Consent], Shown(seen));
+            // The bar may show for a frame before the card comes over it.
+            Assert.Equal([Sight.Splash, Sight.Consent], Shown(seen).Where(sight => sight != Sight.Loading));
 
             first.Resize(900, 700);
             var resized = first.WaitFor(
