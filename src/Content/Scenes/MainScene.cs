@@ -1,4 +1,5 @@
 using Quorvane.Content.Levels;
+using Quorvane.Content.Screens.Ads;
 using Quorvane.Content.Screens.Kit;
 using Quorvane.Engine.Ui;
 using Quorvane.Game.Core.Configuration;
@@ -38,7 +39,7 @@ public static class MainScene
                 mainCanvas = stage.Canvas,
                 mainCanvasGroup = stage.Canvas.Object.Add<CanvasGroup>(),
                 eventSystem = stage.Pointers,
-                screensTransform = stage.Canvas.Group("Screens"),
+                screensTransform = ScreensOver(stage.Canvas),
                 fpsCounterAsset = ScreenList.FpsCounter.Link,
                 universalScreenTemplate = ScreenList.Universal?.Require<ScreenBase>(),
                 uiBlockerTemplate = ScreenList.Blocker?.Require<PopupBase>(),
@@ -50,5 +51,12 @@ public static class MainScene
             }
         );
         return root;
+    }
+
+    /// <summary>The banner's strip lies under every screen.</summary>
+    private static RectTransform ScreensOver(Canvas canvas)
+    {
+        BannerStrip.Under(canvas);
+        return canvas.Group("Screens");
     }
 }

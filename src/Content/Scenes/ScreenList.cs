@@ -1,6 +1,8 @@
 using Quorvane.Content.Screens.DevMenu;
+using Quorvane.Content.Screens.Notices;
 using Quorvane.Content.Screens.Play;
 using Quorvane.Content.Screens.Startup;
+using Quorvane.Game.Engagement.Rating;
 using Quorvane.Game.Levels.Screens;
 using Quorvane.Game.Levels.Screens.Hud;
 using Quorvane.Game.Levels.Screens.Results;
@@ -9,6 +11,7 @@ using Quorvane.Game.Levels.Screens.WeaponChoice;
 using Quorvane.Game.Startup.Consent;
 using Quorvane.Game.Startup.Loading;
 using Quorvane.Game.Ui.Screens;
+using Quorvane.Game.Ui.Toasts;
 
 namespace Quorvane.Content.Scenes;
 
@@ -31,6 +34,9 @@ public static class ScreenList
             ScreenEntry.Of<LoseScreen>(() => ResultScreens.Lose),
             ScreenEntry.Of<LoadingScreen>(() => ResultScreens.Curtain),
             ScreenEntry.Of<WeaponChooseScreen>(() => WeaponChoice.Screen),
+            ScreenEntry.Of<ToastPopup>(() => Notices.Toasts),
+            ScreenEntry.Of<ToastNotificationPopup>(() => Notices.Notification),
+            ScreenEntry.Of<RatePopup>(() => Notices.Rate),
         ];
 
     /// <summary>The frame rate, shown from the developer menu.</summary>
@@ -40,5 +46,5 @@ public static class ScreenList
     public static Template? Universal => CurrencyPanels.Screen;
 
     /// <summary>Swallows pointers while the UI is blocked.</summary>
-    public static Template? Blocker => null;
+    public static Template? Blocker => Notices.Blocker;
 }
