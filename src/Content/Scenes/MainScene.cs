@@ -1,5 +1,6 @@
 using Quorvane.Content.Levels;
 using Quorvane.Content.Screens.Kit;
+using Quorvane.Content.Screens.Shop;
 using Quorvane.Engine.Ui;
 using Quorvane.Game.Core.Configuration;
 using Quorvane.Game.Levels.Framework;
@@ -16,7 +17,7 @@ public static class MainScene
     private const int UiOrder = 10;
 
     public static IEnumerable<SceneObject> Build() =>
-        [EntryPoint(), Screens(), LevelFlow.Levels(), LevelFlow.WeaponOffers()];
+        [EntryPoint(), Screens(), LevelFlow.Levels(), LevelFlow.WeaponOffers(), ShopStage.Build()];
 
     private static SceneObject EntryPoint()
     {

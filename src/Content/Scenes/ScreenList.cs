@@ -1,12 +1,16 @@
 using Quorvane.Content.Screens.Play;
+using Quorvane.Content.Screens.Shop;
 using Quorvane.Content.Screens.Startup;
 using Quorvane.Game.Levels.Screens;
 using Quorvane.Game.Levels.Screens.Hud;
 using Quorvane.Game.Levels.Screens.Results;
 using Quorvane.Game.Levels.Screens.Tutorials;
 using Quorvane.Game.Levels.Screens.WeaponChoice;
+using Quorvane.Game.ResourcesFramework.ProgressSkins;
+using Quorvane.Game.ResourcesFramework.Shop.Screens;
 using Quorvane.Game.Startup.Consent;
 using Quorvane.Game.Startup.Loading;
+using Quorvane.Game.Ui.Toasts;
 
 namespace Quorvane.Content.Scenes;
 
@@ -29,6 +33,9 @@ public static class ScreenList
             ScreenEntry.Of<LoseScreen>(() => ResultScreens.Lose),
             ScreenEntry.Of<LoadingScreen>(() => ResultScreens.Curtain),
             ScreenEntry.Of<WeaponChooseScreen>(() => WeaponChoice.Screen),
+            ScreenEntry.Of<WeaponShopScreen>(() => ShopScreen.Screen, hasUniversalScreen: true),
+            ScreenEntry.Of<CommonProgressSkinScreen>(() => ProgressSkinWidget.Popup),
+            ScreenEntry.Of<ToastPopup>(() => Toasts.Popup),
         ];
 
     /// <summary>Stays up over the screens that ask for it.</summary>
