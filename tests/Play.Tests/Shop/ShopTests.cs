@@ -2,6 +2,7 @@ using Quorvane.Content.Screens.Shop;
 using Quorvane.Content.Settings;
 using Quorvane.Engine.Devices;
 using Quorvane.Engine.Ui.Controls;
+using Quorvane.Engine.Ui.Pointers;
 using Quorvane.Game.Levels;
 using Quorvane.Game.ResourcesFramework.Currencies;
 using Quorvane.Game.ResourcesFramework.Looks;
@@ -10,6 +11,7 @@ using Quorvane.Game.ResourcesFramework.Shop.Buttons;
 using Quorvane.Game.ResourcesFramework.Shop.Stage;
 using Quorvane.Game.ResourcesFramework.Skins;
 using Quorvane.Game.ResourcesFramework.Skins.Kinds;
+using Quorvane.Game.Ui.Scrolling;
 using Quorvane.Game.Ui.Toasts;
 
 namespace Quorvane.Play.Tests.Shop;
@@ -147,6 +149,29 @@ public class ShopTests
 
         var model = ((WeaponSkinInfo)other.SkinInfo).WeaponInfo.WeaponShopTemplate!;
         Assert.StartsWith(model.Name, WeaponShopGameStateEntity.Instance.CurrentWeapon?.Name);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_cards_turn_a_page_by_a_drag_or_a_notch_of_the_wheel(bool isWheel)
+    {
+        using var game = RealGame.Start();
+        var walk = new ShopWalk(game);
+        walk.ReachMenu();
+        walk.Open();
+        var pages = walk.Screen._sections[ShopScreen.GunsSection].GetInChildren<ScrollContentController>()!;
+        var window = ScriptedPointer.CentreOf(pages);
+        Assert.Equal(0, pages.CurrentElementIndex);
+
+        if (isWheel)
+            game.Pointer.Scroll(window, 1f);
+        else
+            game.Pointer.Drag(window + new Vector2(300f, 0f), window - new Vector2(300f, 0f));
+        game.RunFor(1.5f);
+
+        Assert.Equal(1, pages.CurrentElementIndex);
+        Assert.True(ScriptedPointer.CanReach(walk.Cards(ShopScreen.GunsSection)[ShopCards.PerPage]._actionButton));
     }
 
     public enum Offer

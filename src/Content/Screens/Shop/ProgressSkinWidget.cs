@@ -26,7 +26,7 @@ public static class ProgressSkinWidget
     private const float Height = 210f;
 
     /// <summary>Lengths of the 1125 × 2000 screen that a metre of the model takes up.</summary>
-    private const float ModelScale = 560f;
+    private const float ModelScale = 850f;
 
     public static Template Popup =>
         Frames.Piece(
@@ -114,6 +114,9 @@ public static class ProgressSkinWidget
     private static void FillPopup(ProgressSkinScreen popup)
     {
         popup.Shade().FadesIn();
+
+        // Over the win screen's own shade, so that its words do not show through the offer.
+        popup.Picture("Dim").Stretched().Tinted(UiTheme.Ink.WithAlpha(0.75f)).FadesIn();
         var column = popup.Group("Offer");
         var shine = column.Node("Shine").At(0f, 230f).PopsIn(0.1f);
         shine.Icon(Ornaments.Rays, 1300f).Tinted(Tone.Money.Light.WithAlpha(0.45f)).Spinning();
@@ -123,9 +126,11 @@ public static class ProgressSkinWidget
             .Label("Text", TextStyle.Title, "NEW GUN!")
             .Stretched(UiTheme.Padding, UiTheme.LipHeight, UiTheme.Padding, 0f);
 
+        // The pop drives the scale of what it pops, so the model's own scale sits one level down.
         var stand = column.Node("Model").At(0f, 230f).PopsIn(0.15f);
-        stand.Transform.LocalScale = new Vector3(ModelScale);
-        var turning = stand.Node("Turning").With(new TurningStand { _degreesPerSecond = 70f });
+        var scaled = stand.Node("Scaled");
+        scaled.Transform.LocalScale = new Vector3(ModelScale);
+        var turning = scaled.Node("Turning").With(new TurningStand { _degreesPerSecond = 70f });
         turning.Transform.LocalEuler = new Vector3(-12f, 0f, 0f);
         var preview = turning.With(new WeaponSkinVisual { _root = turning.Transform });
 

@@ -74,10 +74,10 @@ public static class ShopStage
             StandardMaterials.Matt
         );
         var stand =
-            Shapes.Cylinder(0.7f, 0.2f, bevel: 0.05f, sides: 40).At(0f, 0.1f, 0f).Painted(0x4A52A6)
-            + Shapes.Cylinder(0.36f, 0.36f, bevel: 0.03f, sides: 32).At(0f, 0.38f, 0f).Painted(0x3F47AD)
-            + Shapes.Cylinder(0.52f, 0.1f, bevel: 0.035f, sides: 40).At(0f, 0.6f, 0f).Painted(0x7581DB)
-            + Shapes.Torus(0.53f, 0.03f, 40, 8).At(0f, 0.6f, 0f).Painted(0xFFC433);
+            Shapes.Cylinder(0.6f, 0.18f, bevel: 0.05f, sides: 40).At(0f, 0.09f, 0f).Painted(0x4A52A6)
+            + Shapes.Cylinder(0.26f, 0.46f, bevel: 0.03f, sides: 32).At(0f, 0.4f, 0f).Painted(0x3F47AD)
+            + Shapes.Cylinder(0.38f, 0.1f, bevel: 0.035f, sides: 40).At(0f, 0.67f, 0f).Painted(0x7581DB)
+            + Shapes.Torus(0.39f, 0.028f, 40, 8).At(0f, 0.67f, 0f).Painted(0xFFC433);
         stage.AddModel("Stand", stand, StandardMaterials.Plastic);
         stage.AddModel(
             "Halo",

@@ -7,6 +7,7 @@ using Quorvane.Game.ResourcesFramework.Shop.Sections;
 using Quorvane.Game.ResourcesFramework.Skins;
 using Quorvane.Game.ResourcesFramework.Skins.Kinds;
 using Quorvane.Game.Ui.Scrolling;
+using Quorvane.Game.Ui.Widgets;
 using Quorvane.Playtest.Playing;
 
 namespace Quorvane.Playtest.Gallery.Topics;
@@ -68,7 +69,29 @@ internal sealed class ShopExhibits : IExhibitTopic
                     stage.Host.RunFor(Settle);
                 }
             ),
+            Exhibit.InGame("shop-8-progress-bar", stage => WinWithProgress(stage, percent: 20)),
+            Exhibit.InGame("shop-9-progress-offer", stage => WinWithProgress(stage, percent: 80)),
+            Exhibit.InGame(
+                "shop-a-settings-open",
+                stage =>
+                {
+                    new TestPlayer(stage.Host).ReachLevel();
+                    var gear = SceneObject.FindAll<AnimatedSettingsComponent>().Single()._settingsButtons[0]._button;
+                    new ScriptedPointer(stage.Host).Click(gear);
+                    stage.Host.RunFor(Settle);
+                }
+            ),
         ];
+
+    private static void WinWithProgress(Stage stage, int percent)
+    {
+        var player = new TestPlayer(stage.Host);
+        player.ReachLevel();
+        var skin = (ISkinReward)WeaponSkinResourceHandler.Instance.GetProgressSkin()!;
+        skin.Collect(new SkinValue(percent, SkinGetType.PercentProgress, ""), false);
+        player.PlayLevel();
+        stage.Host.RunFor(3f);
+    }
 
     private static WeaponShopScreen Shop => SceneObject.FindAll<WeaponShopScreen>().Single();
 
