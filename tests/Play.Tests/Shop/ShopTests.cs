@@ -8,6 +8,7 @@ using Quorvane.Game.ResourcesFramework.Currencies;
 using Quorvane.Game.ResourcesFramework.Looks;
 using Quorvane.Game.ResourcesFramework.Prices;
 using Quorvane.Game.ResourcesFramework.Shop.Buttons;
+using Quorvane.Game.ResourcesFramework.Shop.Sections;
 using Quorvane.Game.ResourcesFramework.Shop.Stage;
 using Quorvane.Game.ResourcesFramework.Skins;
 using Quorvane.Game.ResourcesFramework.Skins.Kinds;
@@ -173,6 +174,45 @@ public class ShopTests
         Assert.Equal(1, pages.CurrentElementIndex);
         Assert.True(ScriptedPointer.CanReach(walk.Cards(ShopScreen.GunsSection)[ShopCards.PerPage]._actionButton));
     }
+
+    [Fact]
+    public void A_random_unlock_pays_first_grants_at_once_and_costs_more_the_next_time()
+    {
+        using var game = RealGame.Start();
+        var walk = new ShopWalk(game);
+        walk.ReachMenu();
+        MainMoneyHandler.Instance.SetResource(2000);
+        walk.Open();
+        var button = CoinsRandomUnlock(walk);
+        var price = button._spendSettings.SpendValue;
+        var owned = OwnedGuns(walk);
+
+        game.Click(button.Require<Button>());
+        game.Step();
+        Assert.Equal((2000f - price, 1), (Balance, OwnedGuns(walk) - owned));
+
+        game.RunFor(4);
+        var got = walk.Cards(ShopScreen.GunsSection).Single(card => card.Skin.CurrentSkinState == SkinState.Used);
+        Assert.NotEqual(SkinGetType.None, got.Skin.GetInfo.Type);
+        Assert.True(button._spendSettings.SpendValue > price);
+    }
+
+    [Fact]
+    public void With_every_gun_owned_the_random_unlocks_are_gone()
+    {
+        using var game = RealGame.Start();
+        var walk = new ShopWalk(game);
+        walk.ReachMenu();
+        WeaponSetup.Guns.UnlockAll();
+        walk.Open();
+
+        Assert.False(CoinsRandomUnlock(walk).Object.IsActive);
+    }
+
+    private static UnlockRandomElementButton CoinsRandomUnlock(ShopWalk walk) =>
+        ((ShopSection)walk.Screen._sections[ShopScreen.GunsSection])._unlockRandomButtons.First(random =>
+            random._spendSettings is IncreasedSpendMainValueSettings
+        );
 
     public enum Offer
     {
