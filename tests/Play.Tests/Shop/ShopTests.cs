@@ -153,9 +153,10 @@ public class ShopTests
     }
 
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void The_cards_turn_a_page_by_a_drag_or_a_notch_of_the_wheel(bool isWheel)
+    [InlineData(Paging.Drag)]
+    [InlineData(Paging.Wheel)]
+    [InlineData(Paging.Arrow)]
+    public void The_cards_turn_a_page_by_a_drag_a_notch_of_the_wheel_or_the_arrow(Paging way)
     {
         using var game = RealGame.Start();
         var walk = new ShopWalk(game);
@@ -165,10 +166,23 @@ public class ShopTests
         var window = ScriptedPointer.CentreOf(pages);
         Assert.Equal(0, pages.CurrentElementIndex);
 
-        if (isWheel)
-            game.Pointer.Scroll(window, 1f);
-        else
-            game.Pointer.Drag(window + new Vector2(300f, 0f), window - new Vector2(300f, 0f));
+        switch (way)
+        {
+            case Paging.Wheel:
+                game.Pointer.Scroll(window, 1f);
+                break;
+            case Paging.Drag:
+                game.Pointer.Drag(window + new Vector2(300f, 0f), window - new Vector2(300f, 0f));
+                break;
+            case Paging.Arrow:
+                game.Click(
+                    walk.Screen._sections[ShopScreen.GunsSection]
+                        .GetAllInChildren<ShopPageButton>()
+                        .Single(arrow => arrow._step > 0)
+                        .button
+                );
+                break;
+        }
         game.RunFor(1.5f);
 
         Assert.Equal(1, pages.CurrentElementIndex);
@@ -213,6 +227,13 @@ public class ShopTests
         ((ShopSection)walk.Screen._sections[ShopScreen.GunsSection])._unlockRandomButtons.First(random =>
             random._spendSettings is IncreasedSpendMainValueSettings
         );
+
+    public enum Paging
+    {
+        Drag,
+        Wheel,
+        Arrow,
+    }
 
     public enum Offer
     {

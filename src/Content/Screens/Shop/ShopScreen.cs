@@ -195,7 +195,36 @@ public static class ShopScreen
                 _maxVelocityForFocus = 1500f,
             }
         );
+        PageArrow(pages, controller, scroll, -1, Icons.ArrowLeft);
+        PageArrow(pages, controller, scroll, 1, Icons.ArrowRight);
         return (controller, content.Rect());
+    }
+
+    /// <summary>For a mouse without a wheel: an arrow at the window's edge that shows while there is a page that way.</summary>
+    private static void PageArrow(
+        RectTransform pages,
+        ScrollContentController controller,
+        CustomScrollRect scroll,
+        int step,
+        Sprite icon
+    )
+    {
+        const float Size = 84f;
+        var holder = pages
+            .Node(step > 0 ? "Next" : "Previous")
+            .Sized(Size)
+            .At(Anchor.Bottom, step * (VirtualScreen.Width / 2f - Size / 2f - 4f), PagesY);
+        var arrow = holder.IconButton("Arrow", icon, Tone.Plain, Size).Stretched();
+        holder.With(
+            new ShopPageButton
+            {
+                button = arrow,
+                _pages = controller,
+                _scroll = scroll,
+                _step = step,
+                _arrow = arrow.Object,
+            }
+        );
     }
 
     /// <param name="side">-1 for the left tab, 1 for the right.</param>
