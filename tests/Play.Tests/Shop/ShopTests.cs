@@ -1,6 +1,7 @@
 using Quorvane.Content.Screens.Shop;
 using Quorvane.Content.Settings;
 using Quorvane.Engine.Devices;
+using Quorvane.Engine.Ui;
 using Quorvane.Engine.Ui.Controls;
 using Quorvane.Engine.Ui.Pointers;
 using Quorvane.Game.Levels;
@@ -227,6 +228,31 @@ public class ShopTests
         ((ShopSection)walk.Screen._sections[ShopScreen.GunsSection])._unlockRandomButtons.First(random =>
             random._spendSettings is IncreasedSpendMainValueSettings
         );
+
+    [Fact]
+    public void The_menu_badges_the_shop_until_it_is_first_opened_and_then_while_something_there_is_affordable()
+    {
+        using var game = RealGame.Start();
+        var walk = new ShopWalk(game);
+        walk.ReachMenu();
+        Assert.True(IsShopBadged());
+
+        walk.Open();
+        walk.Close();
+        walk.ReachMenu();
+        Assert.False(IsShopBadged());
+
+        MainMoneyHandler.Instance.AddResource(1000);
+        game.Step(2);
+        Assert.True(IsShopBadged());
+    }
+
+    private static bool IsShopBadged() =>
+        SceneObject
+            .FindAll<SkinShopButtonNotificationController>()
+            .Single()
+            ._notificationImage.Object.GetAllInChildren<Image>()
+            .Exists(badge => badge.Object.IsActive && badge.Name == "Badge");
 
     public enum Paging
     {
