@@ -1,3 +1,5 @@
+using Quorvane.Content.Weapons;
+using Quorvane.Content.Weapons.Rig;
 using Quorvane.Engine.Ui.Controls;
 using Quorvane.Engine.Ui.Pointers;
 using Quorvane.Game.ResourcesFramework.Currencies;
@@ -17,7 +19,15 @@ internal sealed class ShopExhibits : IExhibitTopic
 {
     private const float Settle = 1.2f;
 
-    public IEnumerable<Exhibit> Exhibits =>
+    public IEnumerable<Exhibit> Exhibits => [.. States, .. Blades.All.Skip(1).Select(Blade)];
+
+    private static Exhibit Blade(WeaponDesign blade) =>
+        new(
+            $"shop-blade-{blade.Name.ToLowerInvariant()}",
+            stage => stage.Frame(stage.Place(blade.ShopModel, Vectors.Up), yaw: 110)
+        );
+
+    private static IEnumerable<Exhibit> States =>
         [
             Exhibit.InGame("shop-1-guns-poor", stage => Open(stage, coins: 0)),
             Exhibit.InGame("shop-2-guns-rich", stage => Open(stage, coins: 2000)),
