@@ -1,6 +1,7 @@
 using Quorvane.Content.Levels;
 using Quorvane.Content.Screens.Ads;
 using Quorvane.Content.Screens.Kit;
+using Quorvane.Content.Screens.Shop;
 using Quorvane.Engine.Ui;
 using Quorvane.Game.Core.Configuration;
 using Quorvane.Game.Levels.Framework;
@@ -17,7 +18,7 @@ public static class MainScene
     private const int UiOrder = 10;
 
     public static IEnumerable<SceneObject> Build(LaunchOptions options) =>
-        [EntryPoint(options), Screens(), LevelFlow.Levels(), LevelFlow.WeaponOffers()];
+        [EntryPoint(options), Screens(), LevelFlow.Levels(), LevelFlow.WeaponOffers(), ShopStage.Build()];
 
     private static SceneObject EntryPoint(LaunchOptions options)
     {

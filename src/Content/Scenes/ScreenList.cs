@@ -1,6 +1,7 @@
 using Quorvane.Content.Screens.DevMenu;
 using Quorvane.Content.Screens.Notices;
 using Quorvane.Content.Screens.Play;
+using Quorvane.Content.Screens.Shop;
 using Quorvane.Content.Screens.Startup;
 using Quorvane.Game.Engagement.Rating;
 using Quorvane.Game.Levels.Screens;
@@ -8,6 +9,8 @@ using Quorvane.Game.Levels.Screens.Hud;
 using Quorvane.Game.Levels.Screens.Results;
 using Quorvane.Game.Levels.Screens.Tutorials;
 using Quorvane.Game.Levels.Screens.WeaponChoice;
+using Quorvane.Game.ResourcesFramework.ProgressSkins;
+using Quorvane.Game.ResourcesFramework.Shop.Screens;
 using Quorvane.Game.Startup.Consent;
 using Quorvane.Game.Startup.Loading;
 using Quorvane.Game.Ui.Screens;
@@ -37,6 +40,8 @@ public static class ScreenList
             ScreenEntry.Of<ToastPopup>(() => Notices.Toasts),
             ScreenEntry.Of<ToastNotificationPopup>(() => Notices.Notification),
             ScreenEntry.Of<RatePopup>(() => Notices.Rate),
+            ScreenEntry.Of<WeaponShopScreen>(() => ShopScreen.Screen, hasUniversalScreen: true),
+            ScreenEntry.Of<CommonProgressSkinScreen>(() => ProgressSkinWidget.Popup),
         ];
 
     /// <summary>The frame rate, shown from the developer menu.</summary>

@@ -41,9 +41,16 @@ public class ContentTests
             screen =>
             {
                 Assert.Equal(screen.Name, screen.Template().Name);
-                Assert.Equal(screen.Name, screen.Template().Require<ScreenBase>().ScreenName);
+                // A game's own screen may stand in for the framework's, and be asked for by the framework's name.
+                Assert.Contains(screen.Name, ClassNames(screen.Template().Require<ScreenBase>().GetType()));
             }
         );
+    }
+
+    private static IEnumerable<string> ClassNames(Type? type)
+    {
+        for (; type is not null; type = type.BaseType)
+            yield return type.Name;
     }
 
     [Fact]
