@@ -9,6 +9,8 @@ public static class Themes
 {
     public static Theme Playground { get; } = new Plain();
 
+    public static Theme Canyon { get; } = new CanyonTheme();
+
     private sealed class Plain : Theme
     {
         public override CommonLocationInfo Describe() =>

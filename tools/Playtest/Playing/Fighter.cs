@@ -26,7 +26,7 @@ internal sealed class Fighter(LevelBase level, Hand hand)
         TakeUp(level.Player.PlayerWeaponController.CurrentWeapon);
         Notice(_sight.ChooseTarget(_target));
 
-        if (_weapon is SwordWeapon && Time.Scale < 1)
+        if (_weapon is SwordWeapon && (Time.Scale < 1 || _sight.HasSomethingToCut))
             Slash();
         else if (_target is null || _weapon is null or SwordWeapon or { IsBlockWeapon: true })
             Relax();

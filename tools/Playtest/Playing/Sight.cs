@@ -1,6 +1,7 @@
 using Quorvane.Engine.Graphics;
 using Quorvane.Game.Characters;
 using Quorvane.Game.Levels;
+using Quorvane.Game.Levels.Encounters;
 
 namespace Quorvane.Playtest.Playing;
 
@@ -21,6 +22,16 @@ internal sealed class Sight(LevelBase level)
             .AttackTriggers.Where(trigger => !trigger.TriggerCollider.Enabled)
             .SelectMany(trigger => trigger.Enemies)
             .Where(enemy => enemy.Exists() && enemy.IsAlive);
+
+    /// <summary>Whether a duel that the player has reached still has an enemy or a prop to cut.</summary>
+    public bool HasSomethingToCut =>
+        level
+            .AttackTriggers.OfType<SwordAttackTrigger>()
+            .Where(duel => !duel.TriggerCollider.Enabled)
+            .Any(duel =>
+                duel.Enemies.Any(enemy => enemy.Exists() && enemy.IsAlive)
+                || duel._sliceObjects.Any(prop => prop.Exists() && prop.Object.IsActive && !prop.IsSliced)
+            );
 
     public CharacterBase? ChooseTarget(CharacterBase? present) =>
         Foes.Where(foe => ScreenPointOf(foe) is not null).MinBy(foe => Respite(foe) - (foe == present ? Loyalty : 0));
