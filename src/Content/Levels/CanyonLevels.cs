@@ -52,7 +52,7 @@ internal static class CanyonLevels
             .Slope(10, rise: 2)
             .Encounter(Tank.At(0, 20).OnLedge(4), Runner.At(-2, 12), Runner.At(2, 13));
 
-    /// <summary>A horde, met with a lent minigun, beside a store of powder.</summary>
+    /// <summary>A horde, met with a lent minigun, beside a store of powder; then a switch that sets off a barrel.</summary>
     private static void Stampede(LevelBuilder level) =>
         level
             .Walk(4)
@@ -70,7 +70,13 @@ internal static class CanyonLevels
                 Runner.At(3, 26)
             )
             .Walk(4)
-            .Encounter(Helmeted.At(-1.5f, 13), Shielded.At(1.5f, 14), Ejector.At(-1.5f, 8), Ejector.At(1.5f, 8.5f));
+            .Encounter(
+                Helmeted.At(-1.5f, 13),
+                Shielded.At(1.5f, 14),
+                Ejector.At(-1.5f, 8),
+                Barrel.At(2.5f, 13),
+                Switch.At(3.4f, 7).Wired()
+            );
 
     /// <summary>Played with a weapon chosen in the popup before it, and a shotgun found on the way.</summary>
     private static void Quarry(LevelBuilder level) =>

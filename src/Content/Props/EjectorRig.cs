@@ -12,7 +12,7 @@ internal static class EjectorRig
 {
     private const string Plate = "Plate";
     private const float Side = 1.9f;
-    private const float Reach = 1.15f;
+    private const float Reach = 0.9f;
 
     public static void Build(SceneObject root)
     {
@@ -21,12 +21,13 @@ internal static class EjectorRig
         plate.AddModel("Top", Top(), StandardMaterials.Plastic);
         plate.AddModel("Spring", Spring(), StandardMaterials.Polished).Transform.LocalPosition = Vectors.Down * 0.6f;
 
+        // Clear of the ground, or the floor it stands on would set it off.
         var sphere = root.Add(
             new SphereCollider
             {
                 IsTrigger = true,
                 Radius = Reach,
-                Centre = Vectors.Up * 0.7f,
+                Centre = Vectors.Up * 1.0f,
             }
         );
         root.MakeHazard();
