@@ -48,9 +48,9 @@ internal static class CanyonLevels
             .Walk(4)
             .Encounter(Helicopter.At(2.5f, 16, y: 4), Sprinter.At(0, 14), Ejector.At(0, 8))
             .Bend(12, shift: -3)
-            .Encounter(Kamikaze.At(-1.5f, 13, y: 3), Kamikaze.At(2, 15, y: 3.5f), Hammer.At(0, 7), Runner.At(0, 13))
+            .Encounter(Kamikaze.At(-1.5f, 13, y: 3), Kamikaze.At(2, 15, y: 3.5f), Hammer.At(0, 9), Runner.At(0, 14))
             .Slope(10, rise: 2)
-            .Encounter(Tank.At(0, 20).OnLedge(4), Runner.At(-2, 12), Runner.At(2, 13));
+            .Encounter(Tank.At(0, 16).OnLedge(4), Runner.At(-2, 11), Runner.At(2, 12));
 
     /// <summary>A horde, met with a lent minigun, beside a store of powder; then a switch that sets off a barrel.</summary>
     private static void Stampede(LevelBuilder level) =>
