@@ -3,6 +3,7 @@ using Quorvane.Game.Levels;
 using Quorvane.Game.Levels.Encounters;
 using Quorvane.Game.Levels.Framework;
 using Quorvane.Game.Levels.Screens.WeaponChoice;
+using Quorvane.Game.Levels.Triggers;
 
 namespace Quorvane.Playtest.Playing;
 
@@ -29,6 +30,8 @@ internal sealed class Photographer(GameWindow window, DirectoryInfo folder)
         var fight = level.AttackTriggers.Count(trigger =>
             level.CurrentState >= CommonLevelState.Started && !trigger.TriggerCollider.Enabled
         );
+        if (level.Object.GetInChildren<SelectionWeaponTrigger>() is { } pickup && IsNear(level, pickup))
+            TakeAfter(0, "0-pickup");
         if (SceneObject.FindAll<WeaponChooseScreen>().Exists(choice => choice.IsActive))
             TakeAfter(FramesIntoChoice, "0-choice");
         if (level.IsLevelFinished)
@@ -36,6 +39,9 @@ internal sealed class Photographer(GameWindow window, DirectoryInfo folder)
         else if (fight > 0)
             WatchFight(level.AttackTriggers[fight - 1], fight);
     }
+
+    private static bool IsNear(LevelBase level, Component thing) =>
+        Vector3.Distance(level.Player.MainTransform.Position, thing.Transform.Position) < 4.5f;
 
     /// <summary>Takes a picture now.</summary>
     public void Take(LevelBase level, string moment) =>
