@@ -32,6 +32,8 @@ internal sealed class Fighter(LevelBase level, Hand hand)
             Relax();
         else if (Time.RealNow - _noticedAt < hand.Skill.Reaction)
             hand.Rest();
+        else if (_sight.HazardBeside(_target) is { } hazard)
+            Shoot(hazard);
         else if (_sight.ScreenPointOf(_target) is { } point)
             Shoot(point);
     }

@@ -2,6 +2,7 @@ using Quorvane.Engine.Graphics;
 using Quorvane.Game.Characters;
 using Quorvane.Game.Levels;
 using Quorvane.Game.Levels.Encounters;
+using Quorvane.Game.Levels.Obstacles;
 
 namespace Quorvane.Playtest.Playing;
 
@@ -13,6 +14,11 @@ internal sealed class Sight(LevelBase level)
 
     /// <summary>The present target is kept until another is this many metres nearer.</summary>
     private const float Loyalty = 2;
+
+    /// <summary>An enemy this close to an explosive goes up with it.</summary>
+    private const float SureBlast = 2.2f;
+
+    private const float BarrelMiddle = 0.5f;
 
     private Camera Camera => level.CameraController.CurrentCamera;
 
@@ -32,6 +38,25 @@ internal sealed class Sight(LevelBase level)
                 duel.Enemies.Any(enemy => enemy.Exists() && enemy.IsAlive)
                 || duel._sliceObjects.Any(prop => prop.Exists() && prop.Object.IsActive && !prop.IsSliced)
             );
+
+    /// <summary>Where on the screen an explosive stands that would take the target with it, if one does.</summary>
+    public Vector2? HazardBeside(CharacterBase target)
+    {
+        var middle = MiddleOf(target);
+        foreach (var explosive in level.Object.GetAllInChildren<ExplodeObject>())
+        {
+            var centre = explosive.Transform.Position + Vectors.Up * BarrelMiddle;
+            var point = Camera.WorldToScreenPoint(centre);
+            if (
+                !explosive.IsActive
+                && Vector3.Distance(centre, middle) < SureBlast
+                && point.Z > 0
+                && VirtualScreen.Area.Contains(point.XY())
+            )
+                return point.XY();
+        }
+        return null;
+    }
 
     public CharacterBase? ChooseTarget(CharacterBase? present) =>
         Foes.Where(foe => ScreenPointOf(foe) is not null).MinBy(foe => Respite(foe) - (foe == present ? Loyalty : 0));
