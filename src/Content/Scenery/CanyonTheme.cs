@@ -38,8 +38,9 @@ internal sealed class CanyonTheme : Theme
         var dice = new Dice(seed);
         foreach (var deck in course.Decks)
             AddDeck(root, deck);
+        var floor = course.Bounds.Min.Y - FloorDepth - 3;
         foreach (var way in course.Ways)
-            AddWay(root, way, dice);
+            AddWay(root, way, floor, dice);
         AddGate(root, course.Gate);
         AddCanyon(root, course.Bounds, dice);
         StaticScenery.Merge(root);
@@ -58,7 +59,7 @@ internal sealed class CanyonTheme : Theme
         root.AddModel("Deck", slab.At(deck.Centre));
     }
 
-    private static void AddWay(SceneObject root, Way way, Dice dice)
+    private static void AddWay(SceneObject root, Way way, float floor, Dice dice)
     {
         foreach (var (from, to) in way.Path.Zip(way.Path.Skip(1)))
         {
@@ -80,8 +81,12 @@ internal sealed class CanyonTheme : Theme
         for (var z = start.Z + 1; z < end.Z; z += DressingStep)
         {
             var side = dice.Next() < 0.5f ? -1 : 1;
-            var at = new Vector3(start.X + side * (way.Width / 2 + 1.4f + dice.Next() * 2.5f), start.Y - 3.2f, z);
-            root.AddModel("Boulder", Boulder(dice), at: at);
+            var along = (z - start.Z) / MathF.Max(end.Z - start.Z, 0.01f);
+            var x = Scalar.Lerp(start.X, end.X, along) + side * (way.Width / 2 + 3 + dice.Next() * 4);
+            var top = Scalar.Lerp(start.Y, end.Y, along) - 1 + dice.Next() * 3.5f;
+            root.AddModel("Spire", Spire(dice, top - floor), at: new Vector3(x, floor, z));
+            if (dice.Next() < 0.45f)
+                root.AddModel("Cactus", Cactus(dice).Scaled(0.5f), at: new Vector3(x, top, z));
         }
     }
 
@@ -161,13 +166,19 @@ internal sealed class CanyonTheme : Theme
             + Shapes.Box(width * 0.74f, 1.2f, depth * 0.74f).At(0, height + 0.4f, 0).Painted(0xF7D2A6);
     }
 
-    private static Shape Boulder(Dice dice) =>
-        Shapes
-            .Sphere(0.7f + dice.Next() * 0.6f, sides: 7)
-            .Scaled(1.3f, 0.8f, 1)
-            .Turned(0, dice.Next() * 180, 0)
-            .Faceted()
-            .Painted(0xD99D6D);
+    /// <summary>A column of rock from the canyon floor, ending in a flat top at <paramref name="height"/>.</summary>
+    private static Shape Spire(Dice dice, float height)
+    {
+        var width = 1.6f + dice.Next() * 1.4f;
+        return Shapes
+                .Cylinder(width, height, sides: 7)
+                .Tapered(0.65f)
+                .At(0, height / 2, 0)
+                .Turned(0, dice.Next() * 180, 0)
+                .Faceted()
+                .Painted(Color.Hex(0xC98556), Color.Hex(0xE9AE7C))
+            + Shapes.Cylinder(width * 0.7f, 0.5f, sides: 7).At(0, height - 0.2f, 0).Faceted().Painted(0xF3CFA0);
+    }
 
     private static Shape Cactus(Dice dice)
     {
