@@ -46,9 +46,14 @@ internal static class CanyonLevels
             .Walk(4)
             .Encounter(Runner.At(-1.5f, 12), Runner.At(1.5f, 14), Barrel.At(-2.6f, 10), Barrel.At(-2.9f, 12.4f))
             .Walk(4)
-            .Encounter(Helicopter.At(2.5f, 16, y: 4), Sprinter.At(0, 14), Ejector.At(0, 8))
+            .Encounter(Helicopter.At(-2.5f, 16, y: 4), Sprinter.At(2.5f, 15), Ejector.At(1.5f, 8).SparingThePlayer())
             .Bend(12, shift: -3)
-            .Encounter(Kamikaze.At(-1.5f, 13, y: 3), Kamikaze.At(2, 15, y: 3.5f), Hammer.At(0, 9), Runner.At(0, 14))
+            .Encounter(
+                Kamikaze.At(-1.5f, 13, y: 3),
+                Kamikaze.At(2, 15, y: 3.5f),
+                Hammer.At(0, 9).SparingThePlayer(),
+                Runner.At(0, 14)
+            )
             .Slope(10, rise: 2)
             .Encounter(Tank.At(0, 16).OnLedge(4), Runner.At(-2, 11), Runner.At(2, 12));
 
@@ -73,7 +78,7 @@ internal static class CanyonLevels
             .Encounter(
                 Helmeted.At(-1.5f, 13),
                 Shielded.At(1.5f, 14),
-                Ejector.At(-1.5f, 8),
+                Ejector.At(-1.5f, 8).SparingThePlayer(),
                 Barrel.At(2.5f, 13),
                 Switch.At(3.4f, 7).Wired()
             );
@@ -90,7 +95,7 @@ internal static class CanyonLevels
                 Runner.At(-2, 12),
                 Barrel.At(2.4f, 10),
                 Barrel.At(1.6f, 12),
-                Hammer.At(-0.5f, 8).Turned(180),
+                Hammer.At(-0.5f, 8).Turned(180).SparingThePlayer(),
                 Switch.At(3.2f, 6).Wired()
             )
             .Jump(8, drop: 1)

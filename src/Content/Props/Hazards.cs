@@ -1,4 +1,6 @@
 using Quorvane.Content.Levels.Building;
+using Quorvane.Engine.Physics;
+using Quorvane.Game.Characters;
 using Quorvane.Game.Levels.Obstacles;
 
 namespace Quorvane.Content.Props;
@@ -24,7 +26,22 @@ public static class Hazards
     /// <summary>The switch, wired to every other hazard of the place it is put in. Put it after them.</summary>
     public static Piece Wired(this Piece piece) => piece.Fitted(WireToNeighbours);
 
+    /// <summary>
+    /// A hammer or ejector that the player's own body does not set off, when the route leads through it after a fight
+    /// in which no enemy did.
+    /// </summary>
+    public static Piece SparingThePlayer(this Piece piece) => piece.Fitted(IgnorePlayer);
+
     public static IEnumerable<Template> All => [Hammer, Ejector, Barrel, Switch];
+
+    private static void IgnorePlayer(SceneObject copy, Site site)
+    {
+        var player = site.Root.Transform.Root.Object.GetInChildren<Player>(includeInactive: true)!;
+        copy.Require<ObstacleBase>()._ignoreCollisionObjects =
+        [
+            .. player.GetAllInChildren<Collider>(includeInactive: true).Select(collider => collider.Object).Distinct(),
+        ];
+    }
 
     private static void WireToNeighbours(SceneObject copy, Site site)
     {

@@ -72,6 +72,22 @@ public sealed class CanyonTests
     }
 
     [Fact]
+    public void A_player_who_walks_through_a_hammer_and_past_an_ejector_sets_neither_off()
+    {
+        using var run = At(Lookout);
+        var hazards = new[] { Find("Hammer"), Find("Ejector") }
+            .Select(hazard => hazard.Require<ObstacleBase>())
+            .ToList();
+        KillAllBut(_ => false);
+        run.Start();
+
+        run.RunUntilFinished();
+
+        Assert.True(Level.FinishInfo.IsWin);
+        Assert.All(hazards, hazard => Assert.False(hazard.IsActive));
+    }
+
+    [Fact]
     public void Barrels_in_reach_of_each_other_go_off_one_after_the_other_and_spare_the_player()
     {
         using var run = At(Lookout);
