@@ -6,4 +6,5 @@ public static class Themes
     public static Theme Playground { get; } = new Playground();
 
     public static Theme Harbour { get; } = new Harbour();
+    public static Theme Canyon { get; } = new CanyonTheme();
 }
