@@ -47,7 +47,7 @@ public static class Flamethrower
             + Shapes.Capsule(0.055f, 0.26f).AlongZ().At(0, -0.11f, 0.04f).Painted(Orange)
             + Band(0.056f, 0.01f, -0.02f, White).At(0, -0.11f, 0)
             + Band(0.056f, 0.01f, 0.1f, White).At(0, -0.11f, 0)
-            + Shapes.Cylinder(0.018f, 0.03f).At(0, -0.11f, -0.14f).AlongZ().Painted(Brass)
+            + Shapes.Cylinder(0.018f, 0.03f).AlongZ().At(0, -0.11f, -0.14f).Painted(Brass)
             + Shapes.Tube(hose, 0.011f).Painted(Ink)
             + Shapes.Rod(new(0, -0.03f, Length - 0.03f), new(0, -0.045f, Length + 0.01f), 0.007f).Painted(Brass)
             + Grip(Ink).At(0, -0.02f, 0);

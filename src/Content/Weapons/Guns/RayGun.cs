@@ -23,7 +23,7 @@ public static class RayGun
             Model = Model,
             Mechanism = Mechanism,
             Length = Length,
-            Position = new Vector3(0.07f, -0.24f, 0.74f),
+            Position = new Vector3(0.07f, -0.26f, 0.82f),
             CantDegrees = 14f,
             Recoil = new Recoil(0.035f, 9f, 0.3f),
         };
@@ -38,10 +38,11 @@ public static class RayGun
             (0.024f, 0.22f),
             (0.02f, 0.3f),
         ]);
-        (float, float)[] fin = [(-0.07f, 0), (0.05f, 0), (-0.02f, 0.06f), (-0.08f, 0.065f)];
+        (float, float)[] fin = [(-0.05f, 0), (0.04f, 0), (-0.015f, 0.045f), (-0.06f, 0.05f)];
         var fins = Shapes.SideView(fin, 0.01f, 0.003f).At(0, 0.045f, 0).Painted(Red);
         var body =
             hull.AlongZ().At(0, 0, -0.06f).Painted(Teal)
+            + Round(0.013f, 0.15f, Length - 0.02f, Steel)
             + Band(0.055f, 0.01f, 0.0f, Brass)
             + Band(0.05f, 0.009f, 0.07f, Brass)
             + Band(0.03f, 0.008f, 0.19f, Red).Repeated(3, new Vector3(0, 0, 0.035f))

@@ -50,7 +50,7 @@ public static class SheepGun
             + Round(0.03f, 0.2f, 0.34f, Pink)
             + Band(0.031f, 0.008f, 0.28f, Violet)
             + bell.AlongZ().At(0, 0, Length - 0.085f).Painted(Pink)
-            + Shapes.Ellipsoid(0.03f, 0.04f, 0.05f).At(0, 0.02f, -0.06f).Painted(Hoof)
+            + Shapes.Sphere(0.012f, 8).At(0.035f, 0.035f, 0.2f).AndMirrored().Painted(Hoof)
             + Grip(Pink).At(0, -0.03f, 0);
         var curl = Outlines.Helix(0.03f, 0.03f, 1.6f, 12);
         var horn = Shapes.Tube(curl, along => 0.016f - 0.01f * along).Turned(0, 0, 90).At(0.06f, 0.05f, 0.0f);

@@ -14,6 +14,8 @@ public static class Unicorn
     private const string Horn = "Horn";
     private const float Length = 0.44f;
     private const float BeamWidth = 0.6f;
+    private const float HornLength = 0.28f;
+    private const float HornRadius = 0.028f;
 
     private const uint Coat = 0xfff8fc;
     private const uint Hoof = 0x4a3f55;
@@ -25,7 +27,7 @@ public static class Unicorn
             Model = Model,
             Mechanism = Mechanism,
             Length = Length,
-            Position = new Vector3(0.08f, -0.33f, 0.82f),
+            Position = new Vector3(0.08f, -0.3f, 0.9f),
             CantDegrees = 20f,
             Recoil = Recoil.Rattle,
             Reach = StreamRig.Reach,
@@ -55,13 +57,32 @@ public static class Unicorn
             + Shape.Combine(mane)
             + Shapes.Limb(new(0, -0.03f, -0.03f), new(0, -0.1f, -0.06f), 0.045f, 0.05f).Painted(Coat)
             + Shapes.Torus(0.05f, 0.01f).At(0, -0.1f, -0.06f).Painted(Violet);
-        var spiral = Outlines.Helix(0.012f, 0.17f, 3f, 10);
-        var horn =
-            Shapes.Cone(0.022f, 0.2f, sides: 12).Painted(Color.Hex(Brass), Color.Hex(0xfff0b0))
-            + Shapes.Tube(spiral, along => 0.006f * (1 - along * 0.7f)).Painted(White);
+        toy.AddModel("Head", head, StandardMaterials.Plastic, new Vector3(0, -0.1f, 0.06f));
+        toy.AddModel(
+            Horn,
+            HornShape().AlongZ(),
+            StandardMaterials.Polished,
+            new Vector3(0, 0, Length - HornLength / 2)
+        );
+    }
 
-        toy.AddModel("Head", head, StandardMaterials.Plastic, new Vector3(0, 0.02f, 0.08f));
-        toy.AddModel(Horn, horn.AlongZ(), StandardMaterials.Polished, new Vector3(0, 0.05f, Length - 0.2f));
+    /// <summary>A cone with a ridge that winds up it to the point.</summary>
+    private static Shape HornShape()
+    {
+        const int Steps = 36;
+        const float Turns = 3.5f;
+        var ridge = Enumerable
+            .Range(0, Steps + 1)
+            .Select(step =>
+            {
+                var along = (float)step / Steps;
+                var angle = along * Turns * MathF.Tau;
+                var radius = HornRadius * (1 - along) + 0.002f;
+                return new Vector3(MathF.Cos(angle) * radius, (along - 0.5f) * HornLength, MathF.Sin(angle) * radius);
+            })
+            .ToArray();
+        return Shapes.Cone(HornRadius, HornLength, sides: 12).Painted(Color.Hex(Brass), Color.Hex(0xfff0b0))
+            + Shapes.Tube(ridge, along => 0.006f * (1 - along * 0.8f)).Painted(White);
     }
 
     private static UnicordWeapon Mechanism(WeaponRig rig)
@@ -75,7 +96,7 @@ public static class Unicorn
             _knifeSlicerCollider = beam,
             _useTimeScaleOnKill = true,
         };
-        beam.Object.Add(
+        unicorn._knifeSlicer = beam.Object.Add(
             new KnifeBodySlicer
             {
                 _weapon = unicorn,

@@ -41,8 +41,8 @@ public static class WaterGun
             + Grip(Green).At(0, -0.02f, 0);
         var tank =
             Shapes.Capsule(0.055f, 0.22f).AlongZ().Painted(0x2fa8ff)
-            + Band(0.056f, 0.01f, -0.11f, Orange)
-            + Band(0.056f, 0.01f, 0.11f, Orange)
+            + Band(0.056f, 0.008f, -0.06f, Orange)
+            + Band(0.056f, 0.008f, 0.06f, Orange)
             + Shapes.Cylinder(0.022f, 0.03f).At(0, 0.058f, -0.06f).Painted(Orange);
         var pump =
             Shapes.Cylinder(0.03f, 0.11f).AlongZ().Painted(Brass)
@@ -66,12 +66,11 @@ public static class WaterGun
         {
             _pushingEffect = rig.Stream(StreamEffects.Water),
             _shootSound = WeaponSounds.WaterGun,
-            // Per second of spraying, so that a runner is down in about half a second.
-            _force = 900f,
+            // Per second of spraying, so that a runner is down in about a third of a second.
+            _force = 1500f,
             _breakableForce = 40f,
-            _damageInfo = new DamageInfo { DamageType = DamageType.Default, Damage = 0.4f },
+            _damageInfo = new DamageInfo { DamageType = DamageType.Default, Damage = 0.6f },
             _sphereCollider = rig.Splash(radius: 0.9f, distance: 3f),
-            _shotEffect = rig.Flash(FigureEffects.Soaked, scale: 0.3f),
         };
     }
 }
