@@ -32,11 +32,6 @@ public sealed class WeaponEffectTests
         Sheep,
     }
 
-    private static bool IsTutorialShown => ScreensManager.Instance.GetCurrentScreen<TutorialScreenBase>() is not null;
-
-    /// <summary>Clear of the buttons, and of the road ahead.</summary>
-    private static readonly Vector2 FreeSpot = VirtualScreen.Size * new Vector2(0.5f, 0.72f);
-
     [Theory]
     [InlineData("Handgun", End.Thrown)]
     [InlineData("Shotgun", End.Thrown)]
@@ -55,12 +50,7 @@ public sealed class WeaponEffectTests
     public void Each_gun_ends_a_runner_its_own_way(string gun, End end)
     {
         using var game = RealGame.Start();
-        WeaponSkinResourceHandler.Instance.AddResource(new SkinValue(gun));
-        WeaponSkinResourceHandler.Instance.Use(gun);
-        game.Relaunch();
-
-        var level = StartLevel(game);
-        var runner = FirstFoe(game, level);
+        var (level, runner) = FirstFight.Begin(game, gun);
         var (ground, highest, hasBleated) = (runner.CenterPoint.Position.Y, float.MinValue, false);
         void Watch()
         {
@@ -71,44 +61,12 @@ public sealed class WeaponEffectTests
         ShootUntilGone(game, level, runner, Watch);
         for (var giveUpAt = Time.RealNow + 4; Time.RealNow < giveUpAt; )
         {
-            DismissTutorial(game);
+            FirstFight.DismissTutorial(game);
             Watch();
         }
 
         var seen = EndOf(runner, hasRisen: highest > ground + 1.5f, hasBleated);
         Assert.True(end == seen, $"{gun}: expected {end}, saw {seen}: {Describe(runner, highest - ground)}");
-    }
-
-    private static LevelBase StartLevel(RealGame game)
-    {
-        LevelBase? level = null;
-        game.RunUntil(
-            () =>
-            {
-                level = CommonLevelsManager.Instance.GetCurrentLevel<LevelBase>();
-                return level is not null && ScreensManager.Instance.GetCurrentScreen<ScreenBase>() is GameScreen;
-            },
-            seconds: 20
-        );
-        return level!;
-    }
-
-    /// <summary>Taps past the start and the tutorial cards until a fight has begun.</summary>
-    private static CharacterBase FirstFoe(RealGame game, LevelBase level)
-    {
-        CharacterBase? foe = null;
-        for (var giveUpAt = Time.RealNow + 40; foe is null && Time.RealNow < giveUpAt; )
-        {
-            if (level.CurrentState != CommonLevelState.Started || IsTutorialShown)
-                game.Pointer.Click(FreeSpot);
-            game.RunFor(0.3f);
-            foe = level
-                .AttackTriggers.Where(trigger => !trigger.TriggerCollider.Enabled)
-                .SelectMany(trigger => trigger.Enemies)
-                .FirstOrDefault(enemy => enemy.IsAlive);
-        }
-        Assert.NotNull(foe);
-        return foe;
     }
 
     /// <summary>Aims at the runner's middle, holding the pointer down or clicking as the weapon wants.</summary>
@@ -121,9 +79,9 @@ public sealed class WeaponEffectTests
         {
             var point = camera.WorldToScreenPoint(runner.CenterPoint.Position).XY();
             var isHeld = weapon is HoldToFireWeapon && !weapon.IsBlockWeapon;
-            if (IsTutorialShown)
+            if (FirstFight.IsTutorialShown)
             {
-                game.Pointer.Click(FreeSpot);
+                game.Pointer.Click(FirstFight.FreeSpot);
                 isHeld = false;
             }
             else if (isHeld && !isDown)
@@ -140,15 +98,6 @@ public sealed class WeaponEffectTests
         if (isDown)
             game.Pointer.Release();
         Assert.False(runner.IsAlive, $"The {weapon.Name} did not kill the runner.");
-    }
-
-    /// <summary>Taps a tutorial card away, or lets a frame pass.</summary>
-    private static void DismissTutorial(RealGame game)
-    {
-        if (IsTutorialShown)
-            game.Pointer.Click(FreeSpot);
-        else
-            game.Step();
     }
 
     private static float HeightOf(CharacterBase runner) =>

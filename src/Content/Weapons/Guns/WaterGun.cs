@@ -66,10 +66,11 @@ public static class WaterGun
         {
             _pushingEffect = rig.Stream(StreamEffects.Water),
             _shootSound = WeaponSounds.WaterGun,
-            // Per second of spraying, so that a runner is down in about a third of a second.
+            // The push is per second of spraying; the damage is per frame, so that a runner is down in a sixth of a
+            // second, before the push has thrown it out of the stream.
             _force = 1500f,
             _breakableForce = 40f,
-            _damageInfo = new DamageInfo { DamageType = DamageType.Default, Damage = 0.6f },
+            _damageInfo = new DamageInfo { DamageType = DamageType.Default, Damage = 1f },
             _sphereCollider = rig.Splash(radius: 0.9f, distance: 3f),
         };
     }
