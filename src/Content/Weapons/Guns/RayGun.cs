@@ -74,7 +74,7 @@ public static class RayGun
         {
             _spawnPoint = rig.SteadyMuzzle(),
             _killEffect = rig.Root.AddSpawner(FigureEffects.Zapped),
-            _shotEffect = rig.Flash(MuzzleEffects.Energy(Beam), scale: 1.3f),
+            _shotEffect = rig.Flash(MuzzleEffects.Ray(Beam)),
             _shootSound = WeaponSounds.RayGunShot,
         };
     }

@@ -57,7 +57,7 @@ public static class Unicorn
             + Shape.Combine(mane)
             + Shapes.Limb(new(0, -0.03f, -0.03f), new(0, -0.1f, -0.06f), 0.045f, 0.05f).Painted(Coat)
             + Shapes.Torus(0.05f, 0.01f).At(0, -0.1f, -0.06f).Painted(Violet);
-        toy.AddModel("Head", head, StandardMaterials.Plastic, new Vector3(0, -0.1f, 0.06f));
+        toy.AddModel("Head", head, StandardMaterials.Plastic, new Vector3(0, -0.075f, 0.1f));
         toy.AddModel(
             Horn,
             HornShape().AlongZ(),
