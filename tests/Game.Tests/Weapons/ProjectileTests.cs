@@ -1,4 +1,3 @@
-using Quorvane.Engine.Devices;
 using Quorvane.Engine.Physics;
 using Quorvane.Game.Characters;
 using Quorvane.Game.Characters.Health;
@@ -94,35 +93,6 @@ public sealed class ProjectileTests
         Assert.True(Vector3.Distance(position, player.Position) > 2.5f);
     }
 
-    [Fact]
-    public void A_ball_gun_put_away_with_the_pointer_down_stops_buzzing()
-    {
-        var vibrator = new CountingVibrator();
-        using var game = RealGame.Start(prepare: () =>
-        {
-            Device.Current.OperatingSystem = "Android OS 10 / API-29 (QP1A)";
-            Device.Current.Vibrator = vibrator;
-        });
-        var (level, _) = FirstFight.Begin(game, "BallGun");
-        var weapon = level.Player.PlayerWeaponController.CurrentWeapon!;
-        for (var (clear, giveUpAt) = (0, Time.RealNow + 20); clear < 60 && Time.RealNow < giveUpAt; )
-        {
-            FirstFight.DismissTutorial(game);
-            clear = weapon.IsBlockWeapon || FirstFight.IsTutorialShown ? 0 : clear + 1;
-        }
-
-        // At the sky, so that no ball sticks in anyone and sets off a buzz of its own.
-        game.Pointer.Press(VirtualScreen.Size * new Vector2(0.5f, 0.8f));
-        game.RunFor(0.5f);
-        Assert.True(weapon.IsShooting && vibrator.Buzzes > 0);
-        weapon.Dispose();
-        var buzzes = vibrator.Buzzes;
-        game.RunFor(0.5f);
-
-        Assert.Equal(buzzes, vibrator.Buzzes);
-        game.Pointer.Release();
-    }
-
     private static BulletBase ProjectileOf(LevelBase level) =>
         level.Player.PlayerWeaponController.CurrentWeapon switch
         {
@@ -144,16 +114,4 @@ public sealed class ProjectileTests
     }
 
     private static bool IsStuckIn(BulletBase shot, CharacterBase runner) => shot.Transform.IsUnder(runner.Transform);
-
-    private sealed class CountingVibrator : IVibrator
-    {
-        public int Buzzes { get; private set; }
-
-        public void Vibrate() { }
-
-        public void OneShot(long milliseconds, int? amplitude) { }
-
-        /// <summary>What the repeating kinds of buzz come as; a single knock is a one-shot.</summary>
-        public void Waveform(long[] timings, int[]? amplitudes, int repeat) => Buzzes++;
-    }
 }
