@@ -2,6 +2,7 @@ using Quorvane.Engine.Physics;
 using Quorvane.Game.Characters;
 using Quorvane.Game.Characters.Health;
 using Quorvane.Game.Levels;
+using Quorvane.Game.Levels.Settings;
 using Quorvane.Game.Weapons;
 using Quorvane.Game.Weapons.Guns;
 using Quorvane.Game.Weapons.Projectiles;
@@ -29,6 +30,28 @@ public sealed class ProjectileTests
         shot.Launch(CharacterTeam.Player, isCasting: true);
 
         Assert.False(shot.IsActive);
+    }
+
+    [Theory]
+    [InlineData("BallGun")]
+    [InlineData("KnifeThrower")]
+    public void A_ball_or_knife_sticks_to_a_bare_piece_of_armour_that_has_nothing_inside(string gun)
+    {
+        using var game = RealGame.Start();
+        var (level, _) = FirstFight.Begin(game, gun);
+        var player = level.Player.CenterPoint;
+        var plate = SceneObject.Spawn("Plate");
+        plate.Layer = LayersNames.Armor.Layer;
+        plate.Transform.Position = player.Position + player.Forward * 4 + Vectors.Up * 3;
+        plate.Add(new BoxCollider { Size = new Vector3(1, 1, 0.1f) });
+        game.Step();
+
+        var from = plate.Transform.Position - player.Forward * 0.4f;
+        var shot = LevelPool.Take(ProjectileOf(level), from, Rotations.Look(player.Forward));
+        shot.Launch(CharacterTeam.Player, isCasting: true);
+        game.Step(2);
+
+        Assert.Same(plate.Transform, shot.Transform.Parent);
     }
 
     [Fact]
