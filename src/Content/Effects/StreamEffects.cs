@@ -4,13 +4,13 @@ using Quorvane.Engine.Particles;
 namespace Quorvane.Content.Effects;
 
 /// <summary>
-/// What the stream weapons spray along +Z, about 10 m far: they end at a target at fighting distance rather than go on
+/// What the stream weapons spray along +Z, about 16 m far: they reach a target at fighting distance but do not go on far
 /// behind it. Each is quiet until played, and loops until stopped.
 /// </summary>
 public static class StreamEffects
 {
-    private const float Speed = 26;
-    private const float Seconds = 0.4f;
+    private const float Speed = 36;
+    private const float Seconds = 0.44f;
 
     // A stream starts a metre from the eye, where anything but a small particle would hide the target.
     private static readonly float[] Widens = [0.06f, 0.3f, 0.55f, 0.8f, 1, 1, 0];

@@ -8,7 +8,7 @@ namespace Quorvane.Content.Weapons.Rig;
 public static class StreamRig
 {
     /// <summary>How far a stream carries, in metres: a little farther than it shows, so that a target at its tip is reached.</summary>
-    public const float Reach = 14f;
+    public const float Reach = 18f;
 
     /// <summary>Where a stream's volume begins, so that it never touches the player.</summary>
     private const float NearestTouch = 1f;
