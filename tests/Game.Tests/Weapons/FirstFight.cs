@@ -26,7 +26,9 @@ internal static class FirstFight
         game.Relaunch();
 
         var level = StartLevel(game);
-        return (level, FirstFoe(game, level));
+        var foe = FirstFoe(game, level);
+        SettleIn(game, level);
+        return (level, foe);
     }
 
     /// <summary>Taps a tutorial card away, or lets a frame pass.</summary>
@@ -36,6 +38,17 @@ internal static class FirstFight
             game.Pointer.Click(FreeSpot);
         else
             game.Step();
+    }
+
+    /// <summary>Taps the tutorial cards away until the player's weapon has been ready for half a second.</summary>
+    private static void SettleIn(RealGame game, LevelBase level)
+    {
+        var weapon = level.Player.PlayerWeaponController.CurrentWeapon!;
+        for (var (ready, giveUpAt) = (0, Time.RealNow + 20); ready < 30 && Time.RealNow < giveUpAt; )
+        {
+            DismissTutorial(game);
+            ready = weapon.IsBlockWeapon || IsTutorialShown ? 0 : ready + 1;
+        }
     }
 
     private static LevelBase StartLevel(RealGame game)
@@ -60,10 +73,13 @@ internal static class FirstFight
             if (level.CurrentState != CommonLevelState.Started || IsTutorialShown)
                 game.Pointer.Click(FreeSpot);
             game.RunFor(0.3f);
-            foe = level
-                .AttackTriggers.Where(trigger => !trigger.TriggerCollider.Enabled)
-                .SelectMany(trigger => trigger.Enemies)
-                .FirstOrDefault(enemy => enemy.IsAlive);
+            foe =
+                level.CurrentState != CommonLevelState.Started
+                    ? null
+                    : level
+                        .AttackTriggers.Where(trigger => !trigger.TriggerCollider.Enabled)
+                        .SelectMany(trigger => trigger.Enemies)
+                        .FirstOrDefault(enemy => enemy.IsAlive);
         }
         Assert.NotNull(foe);
         return foe;

@@ -20,12 +20,6 @@ public sealed class PutAwayTests
         });
         var (level, _) = FirstFight.Begin(game, "BallGun");
         var weapon = level.Player.PlayerWeaponController.CurrentWeapon!;
-        for (var (clear, giveUpAt) = (0, Time.RealNow + 20); clear < 60 && Time.RealNow < giveUpAt; )
-        {
-            FirstFight.DismissTutorial(game);
-            clear = weapon.IsBlockWeapon || FirstFight.IsTutorialShown ? 0 : clear + 1;
-        }
-
         // At the sky, so that no ball sticks in anyone and sets off a buzz of its own.
         game.Pointer.Press(VirtualScreen.Size * new Vector2(0.5f, 0.8f));
         game.RunFor(0.5f);

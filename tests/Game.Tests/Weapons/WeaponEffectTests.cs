@@ -12,6 +12,7 @@ using Quorvane.Game.ResourcesFramework.Skins;
 using Quorvane.Game.ResourcesFramework.Skins.Kinds;
 using Quorvane.Game.Ui.Screens;
 using Quorvane.Game.Weapons.Guns;
+using Quorvane.Game.Weapons.Melee;
 using Quorvane.Testing;
 
 namespace Quorvane.Game.Tests.Weapons;
@@ -67,6 +68,33 @@ public sealed class WeaponEffectTests
 
         var seen = EndOf(runner, hasRisen: highest > ground + 1.5f, hasBleated);
         Assert.True(end == seen, $"{gun}: expected {end}, saw {seen}: {Describe(runner, highest - ground)}");
+    }
+
+    [Fact]
+    public void The_sword_kills_and_cuts_a_runner_that_it_sweeps_through()
+    {
+        using var game = RealGame.Start();
+        var (level, runner) = FirstFight.Begin(game, "Handgun");
+        var gun = level.Player.PlayerWeaponController.CurrentWeapon!;
+        // No level of the campaign deals the sword out yet, so it is drawn beside the gun, which is never fired.
+        var hand = gun.Transform.Parent;
+        var sword = Quorvane.Content.Weapons.Sword.Design.Template.Copy(hand).Require<SwordWeapon>();
+        sword.CharacterOwner = level.Player;
+        sword.Initialize();
+        var eye = level.CameraController.CurrentCamera.Transform;
+        for (var giveUpAt = Time.RealNow + 20; Vector3.Distance(runner.CenterPoint.Position, eye.Position) > 4f; )
+        {
+            Assert.True(Time.RealNow < giveUpAt, "The runner never came within the sword's reach.");
+            FirstFight.DismissTutorial(game);
+        }
+
+        sword.StartDragging();
+        for (var frame = 0; frame < 120 && runner.IsAlive; frame++)
+            game.Pointer.MoveTo(VirtualScreen.Size * new Vector2(frame / 15 % 2 == 0 ? 0.2f : 0.8f, 0.5f));
+        game.RunFor(1.5f);
+
+        Assert.False(runner.IsAlive);
+        Assert.Contains(SceneObject.FindAll<CharacterLocalSlicer>(), piece => piece.IsDead);
     }
 
     /// <summary>Aims at the runner's middle, holding the pointer down or clicking as the weapon wants.</summary>
