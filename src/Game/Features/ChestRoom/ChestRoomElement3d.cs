@@ -32,7 +32,6 @@ public sealed class ChestRoomElement3d : ChestRoomElementBase
             EffectsManager.Instance.DestroyEffect(_spawnedEffect);
         _spawnedEffect = null;
         _animator.ResetTrigger(OpenParameter);
-        _animator.Play("Closed");
         DelayManager.Instance.ExecuteInTime(_showDelay * Index, () => _animator.SetTrigger(ShowParameter));
     }
 

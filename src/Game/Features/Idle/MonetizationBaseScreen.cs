@@ -13,6 +13,10 @@ public class MonetizationBaseScreen : ScreenBase
     public override void Show()
     {
         base.Show();
+
+        // A switch between two screens that keep the counters up leaves the counters where they were, under this one.
+        if (ScreensManager.Instance.GetUniversalScreen<ScreenBase>() is { IsActive: true } counters)
+            counters.Transform.SetAsLastSibling();
         closeButton.Clicked -= OnCloseButtonClicked;
         closeButton.Clicked += OnCloseButtonClicked;
     }
