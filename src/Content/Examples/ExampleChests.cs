@@ -12,14 +12,15 @@ public static class ExampleChests
     public const string Hidden = "Hidden";
     public const string Idle = "Idle";
     private const float OpenSeconds = 0.45f;
-    private const float LidDegrees = -105f;
+    private const float LidDegrees = 105f;
 
     private static readonly Color Wood = Color.Hex(0xB8662E);
     private static readonly Color DarkWood = Color.Hex(0x7A3E1C);
     private static readonly Color Gold = Color.Hex(0xFFC83A);
 
     /// <summary>The chest with its animator: hidden, dropping in, resting, opening (with the event that reveals its content) and closing.</summary>
-    public static SceneObject Build(SceneObject parent, float size)
+    /// <param name="startsHidden">Waits for its "Show" trigger, as the chests of the room do; else it drops in at once.</param>
+    public static SceneObject Build(SceneObject parent, float size, bool startsHidden = true)
     {
         var root = parent.AddChild("Chest");
         root.Transform.LocalScale = new Vector3(size);
@@ -41,7 +42,7 @@ public static class ExampleChests
             + Shapes.Box(0.22f, 0.22f, 0.08f, bevel: 0.03f).Painted(Gold).At(0f, -0.02f, -0.42f);
         lid.AddModel("Shape", lidShape.At(0f, 0f, -0.4f), StandardMaterials.Plastic);
 
-        root.Add(new Animator { Machine = Machine, UsesRealTime = true });
+        root.Add(new Animator { Machine = Machine(startsHidden), UsesRealTime = true });
         return root;
     }
 
@@ -64,16 +65,14 @@ public static class ExampleChests
         );
     }
 
-    private static StateMachine Machine =>
+    private static StateMachine Machine(bool startsHidden) =>
         Assets.Once(
-            "Examples/ChestMachine",
+            startsHidden ? "Examples/ChestMachine" : "Examples/DroppingChestMachine",
             () =>
             {
                 var machine = new StateMachine();
-                var hidden = machine.Add(
-                    Hidden,
-                    AnimationClip.Once("ChestHidden", 0.1f).Scale("", (0f, 0f), (0.1f, 0f))
-                );
+                if (startsHidden)
+                    machine.Add(Hidden, AnimationClip.Once("ChestHidden", 0.1f).Scale("", (0f, 0f), (0.1f, 0f)));
                 var show = machine.Add(
                     "Show",
                     AnimationClip
@@ -114,7 +113,6 @@ public static class ExampleChests
                 show.To(idle).AtEnd();
                 open.To(opened).AtEnd();
                 close.To(idle).AtEnd();
-                _ = hidden;
                 return machine;
             }
         );

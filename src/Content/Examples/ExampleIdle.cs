@@ -27,6 +27,11 @@ public static class ExampleIdle
             var cards = Enumerable.Range(0, 3).Select(_ => Card(column)).ToList();
             column.PopsIn(0.05f);
             screen.With(new IdleUi { idleCards = cards });
+            screen._upgradesButton = screen
+                .Button("idle.more", Tone.Go)
+                .Sized(620f, UiTheme.ButtonHeight)
+                .At(0f, -720f)
+                .PopsIn(0.1f);
         });
 
     public static Template Popup =>

@@ -9,6 +9,7 @@ using Quorvane.Game.Features.DailyMissions;
 using Quorvane.Game.Features.DailyRewards;
 using Quorvane.Game.Features.Examples;
 using Quorvane.Game.Features.Idle;
+using Quorvane.Game.Features.OfflineReward;
 using Quorvane.Game.Startup;
 using Quorvane.Game.Ui.Screens;
 
@@ -33,6 +34,9 @@ public static class ExampleScene
             ScreenEntry.Of<ExampleChestRoomScreen>(() => ExampleChestRoom.Screen),
             ScreenEntry.Of<ExampleWheelScreen>(() => ExampleWheel.Screen, hasUniversalScreen: true),
             ScreenEntry.Of<ExampleProgressScreen>(() => ExampleProgress.Screen, hasUniversalScreen: true),
+            ScreenEntry.Of<ExampleUpgradesPopup>(() => ExampleUpgrades.Popup),
+            ScreenEntry.Of<ExampleChestPopup>(() => ExampleChestPopupScreen.Popup),
+            ScreenEntry.Of<OfflineRewardPopup>(() => ExampleOffline.Popup),
         ];
 
     /// <summary>Puts the example screens into the catalogue, and the example scene in the main scene's place.</summary>

@@ -5,12 +5,16 @@ using Quorvane.Game.Core.Haptics;
 using Quorvane.Game.Core.TimeScaling;
 using Quorvane.Game.Features.Characteristics;
 using Quorvane.Game.Features.ChestRoom;
+using Quorvane.Game.Features.Chests;
 using Quorvane.Game.Features.DailyMissions;
 using Quorvane.Game.Features.DailyRewards;
 using Quorvane.Game.Features.Examples;
 using Quorvane.Game.Features.Fever;
 using Quorvane.Game.Features.Idle;
+using Quorvane.Game.Features.IdleProgression;
+using Quorvane.Game.Features.OfflineReward;
 using Quorvane.Game.Features.Wheel;
+using Quorvane.Game.ResourcesFramework.Prices;
 using Quorvane.Game.ResourcesFramework.Rewards;
 using Quorvane.Game.Ui.Progression;
 using Quorvane.Game.Utilities.Numbers;
@@ -23,7 +27,107 @@ public static class ExampleSettings
     /// <summary>Levels of a mission kind that each tier serves; together they leave no gap.</summary>
     private static readonly MinMaxInt[] Tiers = [new(0, 2), new(3, 5), new(6, 9)];
 
-    public static IEnumerable<Asset> All => [Missions, Idle, DailyRewards, ChestRoom, Progress, Stats];
+    public static IEnumerable<Asset> All =>
+        [Missions, Idle, DailyRewards, ChestRoom, Progress, Stats, Upgrades, Offline];
+
+    public static IdleProgressionConfig Upgrades =>
+        Assets.Once(
+            "Examples/Upgrades",
+            () =>
+                new IdleProgressionConfig
+                {
+                    Configs =
+                    [
+                        Upgrade(
+                            "PassiveIncome",
+                            IdleProgressionType.PassiveIncome,
+                            "AWAY INCOME",
+                            Icons.Clock,
+                            (20f, 400f),
+                            (1f, 12f),
+                            "+{0} a minute away"
+                        ),
+                        Upgrade(
+                            "IngameIncome",
+                            IdleProgressionType.IngameIncome,
+                            "TAP INCOME",
+                            Icons.Hand,
+                            (30f, 500f),
+                            (1f, 6f),
+                            "×{0} a tap"
+                        ),
+                        Upgrade(
+                            "Capacity",
+                            IdleProgressionType.Capacity,
+                            "CAPACITY",
+                            Icons.Cart,
+                            (25f, 450f),
+                            (10f, 60f),
+                            "{0} crates"
+                        ),
+                    ],
+                    TimeBetweenFreeCards = 30f,
+                    AdDistributionType = IdleProgressionAdDistributionType.LastUpgraded,
+                }
+        );
+
+    public static OfflineRewardConfig Offline =>
+        Assets.Once(
+            "Examples/Offline",
+            () =>
+                new OfflineRewardConfig
+                {
+                    OfflineReward = ExampleRewards.Coins("Offline", 1),
+                    OfflineMinutesRange = new MinMaxFloat(5f, 240f),
+                    IncomeMultiplier = 1f,
+                    RewardPopupShowDelay = 1f,
+                }
+        );
+
+    public static ChestReward Chest =>
+        Assets.Once(
+            "Examples/Chest",
+            () =>
+                new ChestReward
+                {
+                    _chestId = "examples_chest",
+                    _chestSprite = Icons.Chest,
+                    _chestModel = ChestModel,
+                    _bestUiElement = ExampleRewards.Chip,
+                    _rewardsCount = new MinMaxInt(2, 3),
+                    _rewardsChanceInfos =
+                    [
+                        new RewardsChanceInfo
+                        {
+                            Chance = 90f,
+                            Rewards = Group(
+                                "ChestCommon",
+                                ExampleRewards.Coins("Chest30", 30),
+                                ExampleRewards.Coins("Chest45", 45),
+                                ExampleRewards.Keys("Chest1", 1)
+                            ),
+                        },
+                        new RewardsChanceInfo
+                        {
+                            Chance = 10f,
+                            ChanceDelta = 10f,
+                            Rewards = Group("ChestBest", ExampleRewards.Coins("Chest300", 300)),
+                        },
+                    ],
+                }
+        );
+
+    private static RewardChestModel ChestModel =>
+        Assets
+            .Template(
+                "ExampleChestModel",
+                root =>
+                {
+                    var chest = ExampleChests.Build(root, 300f, startsHidden: false);
+                    ExampleChests.AsRewardModel(chest);
+                }
+            )
+            .Root.GetInChildren<RewardChestModel>()!;
 
     public static DailyMissionManagerConfig Missions =>
         Assets.Once(
@@ -115,11 +219,7 @@ public static class ExampleSettings
                         Slice("Wheel25", 25, Tone.Money),
                         Slice("Wheel50", 50, Tone.Go),
                         Slice("Wheel75", 75, Tone.Video),
-                        new RewardWheelSliceConfiguration
-                        {
-                            reward = ExampleRewards.Keys("Wheel3", 3),
-                            color = Tone.Danger.Face,
-                        },
+                        new RewardWheelSliceConfiguration { reward = Chest, color = Tone.Danger.Face },
                         Slice("Wheel30", 30, Tone.Money),
                         Slice("Wheel60", 60, Tone.Go),
                         Slice("Wheel40", 40, Tone.Video),
@@ -205,6 +305,47 @@ public static class ExampleSettings
                         Stat(PlayerCharacteristicsType.Damage, "DAMAGE", Icons.Sword, 5f),
                         Stat(PlayerCharacteristicsType.Health, "HEALTH", Icons.Heart, 3f),
                     ],
+                }
+        );
+
+    private static GroupRewardSO Group(string name, params RewardSO[] rewards) =>
+        Assets.Once(
+            $"Examples/Groups/{name}",
+            () =>
+                new GroupRewardSO
+                {
+                    _rewards = [.. rewards],
+                    _groupId = name,
+                    _sprite = rewards[0].Sprite,
+                }
+        );
+
+    private static IdleProgressionConfigInfoBase Upgrade(
+        string name,
+        IdleProgressionType type,
+        string header,
+        Engine.Graphics.Sprite icon,
+        (float First, float Last) price,
+        (float First, float Last) value,
+        string valueText
+    ) =>
+        Assets.Once(
+            $"Examples/Upgrades/{name}",
+            () =>
+                new IdleProgressionConfigInfoBase
+                {
+                    Header = header,
+                    Type = type,
+                    SpendSettings = Assets.Once("Examples/CoinPrice", () => new SpendMainValueSettingsBase()),
+                    PriceCurve = Curve.Linear((0f, price.First), (10f, price.Last)),
+                    ValueCurve = Curve.Linear((0f, value.First), (10f, value.Last)),
+                    ShouldSimplifyValue = false,
+                    ValueTextFormat = valueText,
+                    ActiveSprite = icon,
+                    DisabledSprite = icon,
+                    UiTemplate = ExampleUpgrades.Card,
+                    UpgradeAudio = UiSounds.Upgrade,
+                    FailUpgradeAudio = UiSounds.Denied,
                 }
         );
 

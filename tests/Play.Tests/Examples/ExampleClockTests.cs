@@ -1,6 +1,7 @@
 using Quorvane.Game.Features.DailyMissions;
 using Quorvane.Game.Features.DailyRewards;
 using Quorvane.Game.Features.Idle;
+using Quorvane.Game.Features.OfflineReward;
 using Quorvane.Game.ResourcesFramework.Currencies;
 using Quorvane.Game.Ui.Screens;
 using Quorvane.Testing;
@@ -78,6 +79,26 @@ public class ExampleClockTests
         Examples.Relaunch(game);
         Assert.Null(CollectIncome(game));
         Assert.Equal(60f, Coins);
+    }
+
+    [Fact]
+    public void Time_away_pays_the_away_income_card_once_and_tells_of_it()
+    {
+        using var game = Examples.Start();
+        game.RunFor(5.5f);
+        game.WallClock.Advance(TimeSpan.FromMinutes(30));
+        game.KillAndRestart();
+        game.FinishLoading();
+
+        var popup = Examples.Shown<OfflineRewardPopup>(game);
+        Assert.Equal(30f, Coins);
+        game.Click(popup.closeButtons[0]);
+        Examples.AssertBackOnMenu(game);
+
+        Examples.Relaunch(game);
+        game.RunFor(2f);
+        Assert.False(popup.Exists() && popup.IsActive);
+        Assert.Equal(30f, Coins);
     }
 
     private static void ClaimGift(RealGame game)

@@ -42,6 +42,29 @@ public class ExampleMenuTests
     }
 
     [Fact]
+    public void A_workshop_card_is_bought_from_the_idle_screen()
+    {
+        using var game = Examples.Start();
+        Examples.WinBattles(game, 1);
+        game.Click(Examples.Menu.idleButton);
+        var screen = Examples.Shown<IdleMainExampleUi>(game);
+        game.Click(screen._upgradesButton!);
+        var popup = Examples.Shown<ExampleUpgradesPopup>(game);
+        var card = popup.GetInChildren<Game.Features.IdleProgression.IdleProgressionUiController>()!.Elements[0];
+        game.Click(card.Button);
+
+        var manager = Game.Features.IdleProgression.IdleProgressionManager.Instance;
+        Assert.Equal(
+            1,
+            manager.ProgressionInfos[Game.Features.IdleProgression.IdleProgressionType.PassiveIncome].RealLevel
+        );
+        Assert.Equal(5f, Coins);
+        game.Click(popup.closeButtons[0]);
+        game.RunUntil(() => !popup.IsActive);
+        Examples.Back(game, screen.closeButton);
+    }
+
+    [Fact]
     public void A_completed_mission_pays_its_reward_once_when_the_popup_opens()
     {
         using var game = Examples.Start();
@@ -100,6 +123,12 @@ public class ExampleMenuTests
         screen.Wheel.OnRewarded += index => rewarded = index;
         game.Click(screen._spinButton);
         game.RunUntil(() => rewarded >= 0, seconds: 30);
+        if (ScreensManager.Instance.GetScreen<ExampleChestPopup>() is { IsActive: true } chest)
+        {
+            game.RunUntil(() => chest.CurrentChest is not null);
+            game.Click(chest.OpenButton);
+            game.RunUntil(() => !chest.IsActive, seconds: 15);
+        }
 
         Assert.True(Coins > 0 || KeysCurrencyHandler.Instance.Balance > 0);
         Assert.False(screen._spinButton.Object.IsActive);

@@ -18,6 +18,9 @@ public sealed class ExampleSceneInitializeEntity : GameInitializeEntityBase
             controller.Name = nameof(MonetizationController);
             controller.EnterScene();
         }
+
+        // Pays for the time away, and tells of it over the menu.
+        OfflineReward.OfflineRewardManager.Instance.DummyCall();
         return base.Load();
     }
 }

@@ -1,7 +1,9 @@
 using Quorvane.Engine.Ui.Controls;
 using Quorvane.Game.Advertising;
+using Quorvane.Game.Features.Chests;
 using Quorvane.Game.Features.Idle;
 using Quorvane.Game.Features.Wheel;
+using Quorvane.Game.Ui.Chests;
 using Quorvane.Game.Ui.Screens;
 using Quorvane.Game.Ui.Texts;
 
@@ -72,6 +74,16 @@ public sealed class ExampleWheelScreen : MonetizationBaseScreen
         var reward = _wheel.Configuration.sliceConfigurations[index].reward;
         _resultText.Text = string.Format(System.Globalization.CultureInfo.InvariantCulture, _resultFormat, reward.Text);
         RefreshButtons();
+        if (reward is ChestReward chest)
+        {
+            ScreensManager.Instance.ShowPopup<ExampleChestPopup>(
+                new ChestPopupShowInfo
+                {
+                    ChestRewards = [chest],
+                    Callback = () => ScreensManager.Instance.HidePopup<ExampleChestPopup>(),
+                }
+            );
+        }
     }
 
     private void RefreshButtons()

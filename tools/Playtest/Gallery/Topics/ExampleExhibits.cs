@@ -63,6 +63,46 @@ internal sealed class ExampleExhibits : IExhibitTopic
                 }
             ),
             Scene(
+                "examples-upgrades",
+                (stage, pointer) =>
+                {
+                    MainMoneyHandler.Instance.AddResource(60);
+                    pointer.Click(Menu.idleButton);
+                    stage.Host.RunFor(0.6f);
+                    pointer.Click(Screen<IdleMainExampleUi>()._upgradesButton!);
+                    stage.Host.RunFor(0.6f);
+                }
+            ),
+            Scene(
+                "examples-offline",
+                (stage, pointer) =>
+                {
+                    // Time away counts from the last periodic save, so the game is cut off rather than closed.
+                    stage.Host.RunFor(5.5f);
+                    stage.Host.WallClock.Advance(TimeSpan.FromMinutes(45));
+                    stage.Host.KillAndRestart();
+                    Start(stage.Host, pointer);
+                    stage.Host.RunFor(1.5f);
+                }
+            ),
+            Scene(
+                "examples-chest",
+                (stage, pointer) =>
+                {
+                    pointer.Click(Menu.chooseRewardButton);
+                    stage.Host.RunFor(0.6f);
+                    Screen<ExampleWheelScreen>().Wheel.StartSpin(3);
+                    stage.Host.TryRunUntil(
+                        () => ScreensManager.Instance.GetScreen<ExampleChestPopup>() is { CurrentChest: not null },
+                        15f
+                    );
+                    stage.Host.RunFor(0.5f);
+                    stage.Snap("closed");
+                    pointer.Click(Screen<ExampleChestPopup>().OpenButton);
+                    stage.Host.RunFor(1.2f);
+                }
+            ),
+            Scene(
                 "examples-gift",
                 (stage, pointer) =>
                 {
