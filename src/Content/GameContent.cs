@@ -54,7 +54,7 @@ public static class GameContent
             .Add(CurvesStorage.AssetName, () => CoreSetup.Curves);
 
         Campaign.AddTo(catalogue);
-        foreach (var screen in ScreenList.Startup.Concat(ScreenList.Main))
+        foreach (var screen in ScreenList.Startup.Concat(ScreenList.Main).Concat(Examples.ExampleScene.Screens))
             catalogue.Add(screen.Path, screen.Template);
         return catalogue;
     }

@@ -39,13 +39,8 @@ public static class ExampleScene
             ScreenEntry.Of<OfflineRewardPopup>(() => ExampleOffline.Popup),
         ];
 
-    /// <summary>Puts the example screens into the catalogue, and the example scene in the main scene's place.</summary>
-    public static Catalogue AddTo(Catalogue catalogue)
-    {
-        foreach (var screen in Screens)
-            catalogue.Add(screen.Path, screen.Template);
-        return catalogue.AddScene(MainScene.Name, Build);
-    }
+    /// <summary>Puts the example scene in the main scene's place; its screens are among the game's resources.</summary>
+    public static Catalogue AddTo(Catalogue catalogue) => catalogue.AddScene(MainScene.Name, Build);
 
     public static IEnumerable<SceneObject> Build() => [EntryPoint(), ScreensRoot()];
 
