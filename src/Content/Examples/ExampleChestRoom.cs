@@ -18,15 +18,15 @@ public static class ExampleChestRoom
             room.Ground();
             ExampleLooks.Title(room, "room.title", Icons.Key);
 
-            var best = room.Well("Best").Sized(700f, 170f).At(0f, 500f).PopsIn(0.05f);
+            var best = room.Well("Best").Sized(700f, 160f).At(0f, 525f).PopsIn(0.05f);
             var bestRow = best.Row("Row", UiTheme.Gap);
             bestRow.Caption("room.best", TextStyle.Heading with { Color = Tone.Money.Light }).Hugging();
             room._bestRewardImage = bestRow.Icon(null, 140f);
 
-            var grid = room.Grid("Chests", 3, CellSize, UiTheme.SmallGap).At(0f, -20f);
+            var grid = room.Grid("Chests", 3, CellSize, UiTheme.SmallGap).At(0f, -70f);
             room._chestRoomElements = [.. Enumerable.Range(0, 9).Select(_ => Element(grid))];
 
-            var keysRoot = room.Row("Keys", 12f).At(0f, -560f);
+            var keysRoot = room.Row("Keys", 12f).At(0f, -600f);
             room._keys = keysRoot.With(
                 new KeysRow
                 {
@@ -36,7 +36,7 @@ public static class ExampleChestRoom
             );
             var hint = room.Caption("room.hint", TextStyle.Normal with { Color = UiTheme.Muted })
                 .Sized(1000f, 70f)
-                .At(0f, -660f);
+                .At(0f, -700f);
             room._canSpendKeysSwitcher = Switches.Between([hint]);
 
             var more = room.BlankButton("MoreKeys", Tone.Video).Sized(620f, UiTheme.ButtonHeight).At(0f, -690f);

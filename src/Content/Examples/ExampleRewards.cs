@@ -56,5 +56,25 @@ public static class ExampleRewards
             )
             .Require<RewardUIElementBase>();
 
+    /// <summary>The best prize of the chest it is given.</summary>
+    public static RewardUIElementBase BestOfChest =>
+        Frames
+            .Piece(
+                "BestOfChest",
+                root =>
+                {
+                    root.Sized(150f, 150f);
+                    var image = root.Icon(null, 100f).At(0f, 20f);
+                    var text = root.Label("Amount", TextStyle.Normal with { Size = 44f }, "0")
+                        .Sized(150f, 56f)
+                        .At(0f, -48f)
+                        .Universal();
+                    root.With(
+                        new Game.Features.Chests.ChestBestRewardUiElement { _rewardImage = image, _rewardText = text }
+                    );
+                }
+            )
+            .Require<RewardUIElementBase>();
+
     public static string Amount(int amount) => amount.ToString(CultureInfo.InvariantCulture);
 }

@@ -93,7 +93,7 @@ public static class ExampleSettings
                     _chestId = "examples_chest",
                     _chestSprite = Icons.Chest,
                     _chestModel = ChestModel,
-                    _bestUiElement = ExampleRewards.Chip,
+                    _bestUiElement = ExampleRewards.BestOfChest,
                     _rewardsCount = new MinMaxInt(2, 3),
                     _rewardsChanceInfos =
                     [
