@@ -45,7 +45,7 @@ public class ContentTests
         using var host = new TestHost(GameContent.WithoutScenes());
 
         Assert.All(
-            ScreenList.Startup.Concat(ScreenList.Main),
+            ScreenList.Startup.Concat(ScreenList.Main).Concat(Content.Examples.ExampleScene.Screens),
             screen =>
             {
                 Assert.Equal(screen.Name, screen.Template().Name);
