@@ -37,6 +37,11 @@ public static class ExampleMenu
             var win = row.Button("examples.winBattle", Tone.Go).Sized(400f, 150f);
             var key = row.Button("examples.findKey", Tone.Plain).Sized(400f, 150f);
 
+            var rate = menu.IconButton("Rate", Icons.Heart, Tone.Danger, 130f)
+                .At(Anchor.TopLeft, UiTheme.Margin + 65f, -UiTheme.Margin - 80f)
+                .PopsIn();
+            menu.With(new RateExampleControllerUi { rateButton = rate });
+
             var badge = menu.rewardsButton.Badge();
             var status = controls.Label("GiftStatus", TextStyle.Small with { Color = UiTheme.Muted }).Universal();
             menu.With(

@@ -46,7 +46,14 @@ public static class ExampleScene
 
     /// <summary>The object that the last start-up step places; its name is the one its class is found by.</summary>
     public static Template Controller =>
-        Assets.Template(nameof(MonetizationController), root => root.Add(new MonetizationController()));
+        Assets.Template(
+            nameof(MonetizationController),
+            root =>
+            {
+                root.Add(new MonetizationController());
+                root.Add(new RateExampleController());
+            }
+        );
 
     private static GameInitializeSettings Steps =>
         Assets.Once(

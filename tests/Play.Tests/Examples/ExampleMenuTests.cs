@@ -27,6 +27,19 @@ public class ExampleMenuTests
     }
 
     [Fact]
+    public void The_rate_button_opens_the_store_page_every_time()
+    {
+        using var game = Examples.Start();
+        Content.Settings.LinkSetup.Rating.androidAppLink = "https://store.test/quorvane";
+        var rate = Examples.Menu.GetInChildren<RateExampleControllerUi>()!;
+        game.Click(rate.rateButton);
+        game.Click(rate.rateButton);
+
+        Assert.Equal(2, ((Engine.Devices.RecordingBrowser)Engine.Devices.Device.Current.Browser).Opened.Count);
+        Examples.AssertFree();
+    }
+
+    [Fact]
     public void An_idle_card_is_bought_with_coins_won_in_battles()
     {
         using var game = Examples.Start();
