@@ -13,7 +13,7 @@ public static class ExampleChestPopupScreen
         {
             popup.Ground();
             ExampleLooks.Title(popup, "chest.title", Art.Icons.Chest);
-            var best = popup.Well("Best").Sized(640f, 190f).At(0f, 480f);
+            var best = popup.Well("Best").Sized(640f, 170f).At(0f, 420f);
             best.Caption("room.best", TextStyle.Heading with { Color = Tone.Money.Light })
                 .Sized(320f, 80f)
                 .At(Anchor.Left, 190f, 0f);

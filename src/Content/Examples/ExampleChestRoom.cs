@@ -18,15 +18,15 @@ public static class ExampleChestRoom
             room.Ground();
             ExampleLooks.Title(room, "room.title", Icons.Key);
 
-            var best = room.Well("Best").Sized(700f, 160f).At(0f, 525f).PopsIn(0.05f);
+            var best = room.Well("Best").Sized(700f, 150f).At(0f, 450f).PopsIn(0.05f);
             var bestRow = best.Row("Row", UiTheme.Gap);
             bestRow.Caption("room.best", TextStyle.Heading with { Color = Tone.Money.Light }).Hugging();
             room._bestRewardImage = bestRow.Icon(null, 140f);
 
-            var grid = room.Grid("Chests", 3, CellSize, UiTheme.SmallGap).At(0f, -70f);
+            var grid = room.Grid("Chests", 3, CellSize, UiTheme.SmallGap).At(0f, -120f);
             room._chestRoomElements = [.. Enumerable.Range(0, 9).Select(_ => Element(grid))];
 
-            var keysRoot = room.Row("Keys", 12f).At(0f, -600f);
+            var keysRoot = room.Row("Keys", 12f).At(0f, -640f);
             room._keys = keysRoot.With(
                 new KeysRow
                 {
@@ -36,17 +36,17 @@ public static class ExampleChestRoom
             );
             var hint = room.Caption("room.hint", TextStyle.Normal with { Color = UiTheme.Muted })
                 .Sized(1000f, 70f)
-                .At(0f, -700f);
+                .At(0f, -730f);
             room._canSpendKeysSwitcher = Switches.Between([hint]);
 
-            var more = room.BlankButton("MoreKeys", Tone.Video).Sized(620f, UiTheme.ButtonHeight).At(0f, -690f);
+            var more = room.BlankButton("MoreKeys", Tone.Video).Sized(620f, UiTheme.ButtonHeight).At(0f, -755f);
             var moreRow = more.Top().Row("Content", UiTheme.SmallGap);
             moreRow.Icon(Icons.Video, 100f);
             moreRow.Caption("room.moreKeys", TextStyle.Heading).Hugging();
             room._rewardedKeysButton = more;
-            room._noThanksButton = room.LinkButton("common.noThanks").At(0f, -850f);
+            room._noThanksButton = room.LinkButton("common.noThanks").At(0f, -900f);
             room._hasRewardContinueElementsSwitcher = Switches.Between([more, room._noThanksButton]);
-            room._continueButton = room.Button("room.continue", Tone.Go).At(0f, -720f);
+            room._continueButton = room.Button("room.continue", Tone.Go).At(0f, -780f);
             room._noRewardContinueElementsSwitcher = Switches.Between([room._continueButton]);
             foreach (var piece in new Component[] { more, room._noThanksButton, room._continueButton })
                 piece.Inactive();

@@ -21,16 +21,16 @@ public static class ExampleIdle
             screen
                 .Caption("idle.hint", TextStyle.Normal with { Color = UiTheme.Muted })
                 .Sized(1000f, 70f)
-                .At(0f, 560f)
+                .At(0f, 480f)
                 .FadesIn();
-            var column = screen.Column("Cards", UiTheme.Gap).At(0f, -60f);
+            var column = screen.Column("Cards", UiTheme.Gap).At(0f, -90f);
             var cards = Enumerable.Range(0, 3).Select(_ => Card(column)).ToList();
             column.PopsIn(0.05f);
             screen.With(new IdleUi { idleCards = cards });
             screen._upgradesButton = screen
                 .Button("idle.more", Tone.Go)
                 .Sized(620f, UiTheme.ButtonHeight)
-                .At(0f, -720f)
+                .At(0f, -750f)
                 .PopsIn(0.1f);
         });
 

@@ -10,7 +10,7 @@ namespace Quorvane.Content.Examples;
 /// <summary>What the example screens share: a title plate, a way back and a coloured strip.</summary>
 internal static class ExampleLooks
 {
-    public const float TitleY = 720f;
+    public const float TitleY = 630f;
 
     /// <summary>A plate across the upper middle with an icon and a heading.</summary>
     public static Image Title(Component screen, string key, Sprite icon)

@@ -19,10 +19,10 @@ public static class ExampleMenu
             ExampleLooks.Title(menu, "examples.title", Icons.Gift);
             menu.Caption("examples.subtitle", TextStyle.Normal with { Color = UiTheme.Muted })
                 .Sized(1000f, 70f)
-                .At(0f, 590f)
+                .At(0f, 505f)
                 .FadesIn();
 
-            var grid = menu.Grid("Tiles", 2, TileSize).At(0f, 20f);
+            var grid = menu.Grid("Tiles", 2, TileSize).At(0f, -20f);
             menu.idleButton = Tile(grid, "examples.idle", Tone.Money, Icons.Coins);
             menu.dailyMissionsButton = Tile(grid, "examples.missions", Tone.Go, Icons.Missions);
             menu.chestRoomButton = Tile(grid, "examples.chestRoom", Tone.Premium, Icons.Chest);
@@ -31,7 +31,7 @@ public static class ExampleMenu
             menu.rewardsButton = Tile(grid, "examples.gift", Tone.Danger, Icons.Gift);
             grid.PopsIn(0.05f);
 
-            var controls = menu.Card("Controls").At(0f, -745f).PopsIn(0.15f);
+            var controls = menu.Card("Controls").At(0f, -765f).PopsIn(0.15f);
             controls.Caption("examples.controls", TextStyle.Normal with { Color = UiTheme.Muted });
             var row = controls.Row("Buttons", UiTheme.Gap);
             var win = row.Button("examples.winBattle", Tone.Go).Sized(400f, 150f);

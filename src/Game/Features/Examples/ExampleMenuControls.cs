@@ -2,6 +2,8 @@ using Quorvane.Engine.Ui.Controls;
 using Quorvane.Game.Features.DailyMissions;
 using Quorvane.Game.Features.DailyRewards;
 using Quorvane.Game.ResourcesFramework.Currencies;
+using Quorvane.Game.ResourcesFramework.Rewards;
+using Quorvane.Game.Ui.Currencies;
 using Quorvane.Game.Ui.Screens;
 using Quorvane.Game.Ui.Switchables;
 using Quorvane.Game.Ui.Texts;
@@ -53,6 +55,10 @@ public sealed class ExampleMenuControls : ScreenComponent
         _winBattleButton.Clicked += WinBattle;
         _findKeyButton.Clicked += FindKey;
     }
+
+    /// <summary>The menu deals in keys, so their counter shows beside the coins.</summary>
+    public override void Show() =>
+        ScreensManager.Instance.GetUniversalScreen<CommonUniversalScreen>()?.SwitchPanelActivity(RewardTypes.Key, true);
 
     private void OpenDailyReward()
     {
