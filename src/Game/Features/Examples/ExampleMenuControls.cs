@@ -43,6 +43,7 @@ public sealed class ExampleMenuControls : ScreenComponent
     internal string _comeBackText = "Next gift tomorrow";
 
     private ExampleProgressShowInfo? _progress;
+    private bool? _isGiftWaiting;
 
     public ExampleProgressShowInfo Progress => _progress ??= ExampleProgressShowInfo.Create();
 
@@ -67,10 +68,15 @@ public sealed class ExampleMenuControls : ScreenComponent
             rewards.StartDailyReward(true);
     }
 
+    // The day may turn while the menu is open.
     protected override void OnFrame()
     {
         var rewards = DailyRewardManager.Instance;
         var isWaiting = !rewards.IsOver && !rewards.IsReceivedRewardToday();
+        if (isWaiting == _isGiftWaiting)
+            return;
+
+        _isGiftWaiting = isWaiting;
         _dailyRewardBadge.SwitchActivity(isWaiting);
         _dailyRewardStatus.Text = isWaiting ? _readyText : _comeBackText;
     }
