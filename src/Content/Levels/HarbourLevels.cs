@@ -40,7 +40,12 @@ internal static class HarbourLevels
             .Walk(4)
             .Encounter(Runner.At(-2, 12), Helmeted.At(0.5f, 14), Stander.At(-6, 15, y: 3).OnLedge())
             .Slope(12, rise: 2.5f)
-            .Encounter(Sprinter.At(-1.5f, 13), Sprinter.At(1.5f, 13), Runner.At(0, 16), Breakables.Crate.At(3.6f, 9))
+            .Encounter(
+                Sprinter.At(-1.5f, 13),
+                Sprinter.At(1.5f, 13),
+                Runner.At(-4.6f, 15, y: 2).OnLedge(),
+                Breakables.Crate.At(3.6f, 9)
+            )
             .Bend(12, shift: -4)
             .Encounter(
                 Helmeted.At(-1.5f, 13),
