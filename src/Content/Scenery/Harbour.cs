@@ -51,6 +51,31 @@ internal sealed class Harbour()
         return (pile.At(1.5f, 0, 0).AndMirrored() + brace).Painted(Pile);
     }
 
+    /// <summary>Shipping containers stacked crosswise, with their ribs and doors.</summary>
+    protected override Shape Pillar(Random chance, float side, float height)
+    {
+        const float Tall = 1.3f;
+        var containers = Enumerable
+            .Range(0, (int)MathF.Ceiling(height / Tall))
+            .Select(level =>
+            {
+                var paint = Paint(chance);
+                var box = Shapes.Box(side + 0.5f, Tall - 0.04f, side, bevel: 0.05f).Painted(paint);
+                var ribs = Shape.Combine(
+                    Enumerable
+                        .Range(0, 5)
+                        .Select(rib =>
+                            Shapes
+                                .Box(0.08f, Tall - 0.2f, side + 0.06f, bevel: 0.02f)
+                                .At((rib - 2) * (side + 0.3f) / 5, 0, 0)
+                        )
+                );
+                var container = box + ribs.Painted(paint.Darker(0.12f));
+                return container.Turned(0, level % 2 * 90, 0).At(0, -Tall / 2 - level * Tall, 0);
+            });
+        return Shape.Combine(containers);
+    }
+
     protected override Shape Beside(Random chance, Vector3 spot, float side, float depths)
     {
         var onWater = spot with { Y = depths };

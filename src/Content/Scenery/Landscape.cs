@@ -78,6 +78,9 @@ public abstract class Landscape(string name, Palette palette) : Theme
     /// </summary>
     protected abstract Shape Beside(Random chance, Vector3 spot, float side, float depths);
 
+    /// <summary>What a ledge of this side stands on, reaching this far down from 0.</summary>
+    protected abstract Shape Pillar(Random chance, float side, float height);
+
     /// <summary>A far thing on the skyline, standing at the origin, in the colours of the distance.</summary>
     protected abstract Shape Afar(Random chance);
 
@@ -97,10 +100,18 @@ public abstract class Landscape(string name, Palette palette) : Theme
     {
         foreach (var deck in course.Decks)
         {
-            var isLedge = deck.Kind == DeckKind.Ledge;
-            root.AddModel("Deck", Slab(deck.Width, deck.Depth, isLedge ? PillarDepth : SkirtDepth).At(deck.Centre));
-            if (!isLedge)
-                AddSupports(root, [deck.Centre], depths, chance);
+            if (deck.Kind == DeckKind.Ledge)
+            {
+                var height = MathF.Min(PillarDepth, deck.Centre.Y - depths);
+                var top = Slab(deck.Width, deck.Width, SurfaceDepth);
+                root.AddModel(
+                    "Ledge",
+                    (top + Pillar(chance, deck.Width, height).At(0, -SurfaceDepth, 0)).At(deck.Centre)
+                );
+                continue;
+            }
+            root.AddModel("Deck", Slab(deck.Width, deck.Depth, SkirtDepth).At(deck.Centre));
+            AddSupports(root, [deck.Centre], depths, chance);
         }
         foreach (var way in course.Ways)
         {
