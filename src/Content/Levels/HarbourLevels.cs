@@ -16,7 +16,7 @@ internal static class HarbourLevels
                 Level.Classic(Quay),
                 Level.Classic(Moorings),
                 Level.Classic(Warehouse),
-                Level.Classic(Breakwater),
+                Level.Mystery(Breakwater),
                 Level.Classic(Cranes),
             ]
         );

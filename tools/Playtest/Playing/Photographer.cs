@@ -2,12 +2,14 @@ using Quorvane.Desktop.Windowing;
 using Quorvane.Game.Levels;
 using Quorvane.Game.Levels.Encounters;
 using Quorvane.Game.Levels.Framework;
+using Quorvane.Game.Levels.Screens.WeaponChoice;
 
 namespace Quorvane.Playtest.Playing;
 
 /// <summary>Takes pictures of the levels that a test player plays: at the start, in each fight, and of the result.</summary>
 internal sealed class Photographer(GameWindow window, DirectoryInfo folder)
 {
+    private const int FramesIntoChoice = 40;
     private const int FramesIntoFight = 24;
     private const int FramesAfterKill = 9;
     private const int FramesIntoResult = 145;
@@ -27,6 +29,8 @@ internal sealed class Photographer(GameWindow window, DirectoryInfo folder)
         var fight = level.AttackTriggers.Count(trigger =>
             level.CurrentState >= CommonLevelState.Started && !trigger.TriggerCollider.Enabled
         );
+        if (SceneObject.FindAll<WeaponChooseScreen>().Exists(choice => choice.IsActive))
+            TakeAfter(FramesIntoChoice, "0-choice");
         if (level.IsLevelFinished)
             TakeAfter(FramesIntoResult, level.FinishInfo.IsWin ? "9-win" : "9-loss");
         else if (fight > 0)
