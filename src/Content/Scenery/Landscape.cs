@@ -103,7 +103,7 @@ public abstract class Landscape(string name, Palette palette) : Theme
             if (deck.Kind == DeckKind.Ledge)
             {
                 var height = MathF.Min(PillarDepth, deck.Centre.Y - depths);
-                var top = Slab(deck.Width, deck.Width, SurfaceDepth);
+                var top = Slab(deck.Width, deck.Depth, SurfaceDepth);
                 root.AddModel(
                     "Ledge",
                     (top + Pillar(chance, deck.Width, height).At(0, -SurfaceDepth, 0)).At(deck.Centre)
@@ -185,10 +185,10 @@ public abstract class Landscape(string name, Palette palette) : Theme
             .Decks.Select(deck => Bounds.Around(deck.Centre, new Vector3(deck.Width, 100, deck.Depth)).Grown(Room))
             .ToList();
         var ways = course
-            .Ways.SelectMany(way => Along(way.Path, 1).Select(point => (point, way.Width / 2 + Room)))
+            .Ways.SelectMany(way => Along(way.Path, 1).Select(point => (Point: point, Reach: way.Width / 2 + Room)))
             .ToList();
         return spot =>
-            !decks.Exists(deck => deck.Contains(spot)) && !ways.Exists(way => Flat(way.point, spot) < way.Item2);
+            !decks.Exists(deck => deck.Contains(spot)) && !ways.Exists(way => Flat(way.Point, spot) < way.Reach);
     }
 
     private static float Flat(Vector3 a, Vector3 b) => new Vector2(a.X - b.X, a.Z - b.Z).Length();
