@@ -41,6 +41,24 @@ internal sealed class Harbour()
             <rect x="94" y="76" width="12" height="10" fill="#ffffff" stroke="#1c2150" stroke-width="4"/>
             """;
 
+    /// <summary>Planks along the way, a hair apart, each a shade of its own.</summary>
+    protected override Shape Surface(float width, float thickness, float depth)
+    {
+        const int Planks = 7;
+        const float Gap = 0.035f;
+        var plank = width / Planks;
+        return Shape.Combine(
+            Enumerable
+                .Range(0, Planks)
+                .Select(i =>
+                    Shapes
+                        .Box(plank - Gap, thickness, depth, bevel: 0.03f)
+                        .At((i + 0.5f) * plank - width / 2, 0, 0)
+                        .Painted(Palette.Surface.Darker(i * 3 % Planks * 0.012f))
+                )
+        );
+    }
+
     protected override Shape Depths(float side) =>
         Shapes.Box(side, 0.4f, side, bevel: 0).At(0, -0.2f, 0).Painted(Water);
 

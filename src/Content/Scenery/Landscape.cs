@@ -63,6 +63,10 @@ public abstract class Landscape(string name, Palette palette) : Theme
         StaticScenery.Merge(root);
     }
 
+    /// <summary>The top of the way, centred on the origin: by default one smooth slab.</summary>
+    protected virtual Shape Surface(float width, float thickness, float depth) =>
+        Shapes.Box(width, thickness, depth, bevel: 0.06f).Painted(palette.Surface);
+
     /// <summary>SVG elements that draw the location in a square of 128, over its sky.</summary>
     protected abstract string Picture { get; }
 
@@ -126,14 +130,14 @@ public abstract class Landscape(string name, Palette palette) : Theme
 
     private Shape Slab(float width, float depth, float skirt)
     {
-        var surface = Shapes.Box(width, SurfaceDepth, depth, bevel: 0.06f).At(0, -SurfaceDepth / 2, 0);
+        var surface = Surface(width, SurfaceDepth, depth).At(0, -SurfaceDepth / 2, 0);
         var edge = Shapes
             .Box(EdgeWidth, SurfaceDepth + 0.02f, depth + 0.01f, bevel: 0.05f)
             .At(width / 2 - EdgeWidth / 2, -SurfaceDepth / 2 + 0.01f, 0);
         var side = Shapes
             .Box(width - 0.12f, skirt, depth - 0.12f, bevel: 0.1f)
             .At(0, -SurfaceDepth - skirt / 2 + 0.01f, 0);
-        return surface.Painted(palette.Surface) + edge.AndMirrored().Painted(palette.Edge) + side.Painted(palette.Side);
+        return surface + edge.AndMirrored().Painted(palette.Edge) + side.Painted(palette.Side);
     }
 
     private void AddSupports(SceneObject root, IEnumerable<Vector3> points, float depths, Random chance)
