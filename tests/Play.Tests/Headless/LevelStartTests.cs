@@ -67,6 +67,23 @@ public sealed class LevelStartTests
         Assert.IsType<GameScreen>(Shown);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_level_that_ends_under_a_tutorial_gives_back_full_speed(bool isWin)
+    {
+        using var game = new RealGame();
+        var level = new TestPlayer(game).ReachLevel()!;
+        game.Pointer.Click(VirtualScreen.Size * new Vector2(0.5f, 0.72f));
+        game.RunUntil(() => Shown is TutorialScreenBase);
+        game.Step(3);
+
+        level.FinishLevel(isWin);
+        game.Step(3);
+
+        Assert.Equal(1, Time.Scale);
+    }
+
     [Fact]
     public void A_tutorial_hidden_before_it_slows_time_leaves_time_alone()
     {
