@@ -16,7 +16,7 @@ internal static class HarbourLevels
                 Level.Classic(Quay),
                 Level.Classic(Moorings),
                 Level.Classic(Warehouse),
-                Level.Classic(Breakwater),
+                Level.Mystery(Breakwater),
                 Level.Classic(Cranes),
             ]
         );
@@ -40,7 +40,12 @@ internal static class HarbourLevels
             .Walk(4)
             .Encounter(Runner.At(-2, 12), Helmeted.At(0.5f, 14), Stander.At(-6, 15, y: 3).OnLedge())
             .Slope(12, rise: 2.5f)
-            .Encounter(Sprinter.At(-1.5f, 13), Sprinter.At(1.5f, 13), Runner.At(0, 16), Breakables.Crate.At(3.6f, 9))
+            .Encounter(
+                Sprinter.At(-1.5f, 13),
+                Sprinter.At(1.5f, 13),
+                Runner.At(-4.6f, 15, y: 2).OnLedge(),
+                Breakables.Crate.At(3.6f, 9)
+            )
             .Bend(12, shift: -4)
             .Encounter(
                 Helmeted.At(-1.5f, 13),
@@ -77,6 +82,7 @@ internal static class HarbourLevels
             .Encounter(Sprinter.At(-2, 14), Sprinter.At(2, 14), Helmeted.At(0, 16), Breakables.Crate.At(3.6f, 8))
             .Bend(14, shift: 5)
             .Bend(12, shift: -5)
+            .Across(12)
             .Encounter(
                 Shielded.At(-1.5f, 13),
                 Shielded.At(1.5f, 14),
@@ -106,5 +112,6 @@ internal static class HarbourLevels
             .Bend(12, shift: 4)
             .Encounter(Shielded.At(-2, 13), Sprinter.At(0, 15), Shielded.At(2, 13), Runner.At(0, 11))
             .Jump(10, drop: 2)
+            .Early(5)
             .Encounter(Brute.At(-1.5f, 17), Brute.At(1.5f, 18), Runner.At(0, 12), Stander.At(6, 15, y: 3).OnLedge());
 }

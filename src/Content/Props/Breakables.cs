@@ -2,6 +2,7 @@ using Quorvane.Content.Effects;
 using Quorvane.Content.Modelling;
 using Quorvane.Content.Sounds;
 using Quorvane.Engine.Physics;
+using Quorvane.Game.Core.Audio;
 using Quorvane.Game.Core.Haptics;
 using Quorvane.Game.Levels.Props;
 using Quorvane.Game.Levels.Settings;
@@ -115,7 +116,7 @@ public static class Breakables
         BoxCollider collider,
         Template pieces,
         Template debris,
-        Game.Core.Audio.AudioSystemUnit sound,
+        AudioSystemUnit sound,
         float durability
     )
     {

@@ -41,6 +41,24 @@ internal sealed class Harbour()
             <rect x="94" y="76" width="12" height="10" fill="#ffffff" stroke="#1c2150" stroke-width="4"/>
             """;
 
+    /// <summary>Planks along the way, a hair apart, each a shade of its own.</summary>
+    protected override Shape Surface(float width, float thickness, float depth)
+    {
+        const int Planks = 7;
+        const float Gap = 0.035f;
+        var plank = width / Planks;
+        return Shape.Combine(
+            Enumerable
+                .Range(0, Planks)
+                .Select(i =>
+                    Shapes
+                        .Box(plank - Gap, thickness, depth, bevel: 0.03f)
+                        .At((i + 0.5f) * plank - width / 2, 0, 0)
+                        .Painted(Palette.Surface.Darker(i * 3 % Planks * 0.012f))
+                )
+        );
+    }
+
     protected override Shape Depths(float side) =>
         Shapes.Box(side, 0.4f, side, bevel: 0).At(0, -0.2f, 0).Painted(Water);
 
@@ -49,6 +67,31 @@ internal sealed class Harbour()
         var pile = Shapes.Cylinder(0.2f, height + 0.4f, sides: 8).At(0, -height / 2, 0);
         var brace = Shapes.Box(3.2f, 0.16f, 0.12f, bevel: 0.03f).At(0, -height * 0.45f, 0);
         return (pile.At(1.5f, 0, 0).AndMirrored() + brace).Painted(Pile);
+    }
+
+    /// <summary>Shipping containers stacked crosswise, with their ribs and doors.</summary>
+    protected override Shape Pillar(Random chance, float side, float height)
+    {
+        const float Tall = 1.3f;
+        var containers = Enumerable
+            .Range(0, (int)MathF.Ceiling(height / Tall))
+            .Select(level =>
+            {
+                var paint = Paint(chance);
+                var box = Shapes.Box(side + 0.5f, Tall - 0.04f, side, bevel: 0.05f).Painted(paint);
+                var ribs = Shape.Combine(
+                    Enumerable
+                        .Range(0, 5)
+                        .Select(rib =>
+                            Shapes
+                                .Box(0.08f, Tall - 0.2f, side + 0.06f, bevel: 0.02f)
+                                .At((rib - 2) * (side + 0.3f) / 5, 0, 0)
+                        )
+                );
+                var container = box + ribs.Painted(paint.Darker(0.12f));
+                return container.Turned(0, level % 2 * 90, 0).At(0, -Tall / 2 - level * Tall, 0);
+            });
+        return Shape.Combine(containers);
     }
 
     protected override Shape Beside(Random chance, Vector3 spot, float side, float depths)

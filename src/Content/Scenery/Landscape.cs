@@ -63,6 +63,10 @@ public abstract class Landscape(string name, Palette palette) : Theme
         StaticScenery.Merge(root);
     }
 
+    /// <summary>The top of the way, centred on the origin: by default one smooth slab.</summary>
+    protected virtual Shape Surface(float width, float thickness, float depth) =>
+        Shapes.Box(width, thickness, depth, bevel: 0.06f).Painted(palette.Surface);
+
     /// <summary>SVG elements that draw the location in a square of 128, over its sky.</summary>
     protected abstract string Picture { get; }
 
@@ -77,6 +81,9 @@ public abstract class Landscape(string name, Palette palette) : Theme
     /// that is clear of every surface. Coordinates are the level's.
     /// </summary>
     protected abstract Shape Beside(Random chance, Vector3 spot, float side, float depths);
+
+    /// <summary>What a ledge of this side stands on, reaching this far down from 0.</summary>
+    protected abstract Shape Pillar(Random chance, float side, float height);
 
     /// <summary>A far thing on the skyline, standing at the origin, in the colours of the distance.</summary>
     protected abstract Shape Afar(Random chance);
@@ -97,10 +104,18 @@ public abstract class Landscape(string name, Palette palette) : Theme
     {
         foreach (var deck in course.Decks)
         {
-            var isLedge = deck.Kind == DeckKind.Ledge;
-            root.AddModel("Deck", Slab(deck.Width, deck.Depth, isLedge ? PillarDepth : SkirtDepth).At(deck.Centre));
-            if (!isLedge)
-                AddSupports(root, [deck.Centre], depths, chance);
+            if (deck.Kind == DeckKind.Ledge)
+            {
+                var height = MathF.Min(PillarDepth, deck.Centre.Y - depths);
+                var top = Slab(deck.Width, deck.Depth, SurfaceDepth);
+                root.AddModel(
+                    "Ledge",
+                    (top + Pillar(chance, deck.Width, height).At(0, -SurfaceDepth, 0)).At(deck.Centre)
+                );
+                continue;
+            }
+            root.AddModel("Deck", Slab(deck.Width, deck.Depth, SkirtDepth).At(deck.Centre));
+            AddSupports(root, [deck.Centre], depths, chance);
         }
         foreach (var way in course.Ways)
         {
@@ -115,14 +130,14 @@ public abstract class Landscape(string name, Palette palette) : Theme
 
     private Shape Slab(float width, float depth, float skirt)
     {
-        var surface = Shapes.Box(width, SurfaceDepth, depth, bevel: 0.06f).At(0, -SurfaceDepth / 2, 0);
+        var surface = Surface(width, SurfaceDepth, depth).At(0, -SurfaceDepth / 2, 0);
         var edge = Shapes
             .Box(EdgeWidth, SurfaceDepth + 0.02f, depth + 0.01f, bevel: 0.05f)
             .At(width / 2 - EdgeWidth / 2, -SurfaceDepth / 2 + 0.01f, 0);
         var side = Shapes
             .Box(width - 0.12f, skirt, depth - 0.12f, bevel: 0.1f)
             .At(0, -SurfaceDepth - skirt / 2 + 0.01f, 0);
-        return surface.Painted(palette.Surface) + edge.AndMirrored().Painted(palette.Edge) + side.Painted(palette.Side);
+        return surface + edge.AndMirrored().Painted(palette.Edge) + side.Painted(palette.Side);
     }
 
     private void AddSupports(SceneObject root, IEnumerable<Vector3> points, float depths, Random chance)
@@ -174,10 +189,10 @@ public abstract class Landscape(string name, Palette palette) : Theme
             .Decks.Select(deck => Bounds.Around(deck.Centre, new Vector3(deck.Width, 100, deck.Depth)).Grown(Room))
             .ToList();
         var ways = course
-            .Ways.SelectMany(way => Along(way.Path, 1).Select(point => (point, way.Width / 2 + Room)))
+            .Ways.SelectMany(way => Along(way.Path, 1).Select(point => (Point: point, Reach: way.Width / 2 + Room)))
             .ToList();
         return spot =>
-            !decks.Exists(deck => deck.Contains(spot)) && !ways.Exists(way => Flat(way.point, spot) < way.Item2);
+            !decks.Exists(deck => deck.Contains(spot)) && !ways.Exists(way => Flat(way.Point, spot) < way.Reach);
     }
 
     private static float Flat(Vector3 a, Vector3 b) => new Vector2(a.X - b.X, a.Z - b.Z).Length();

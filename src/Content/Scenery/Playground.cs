@@ -56,7 +56,7 @@ internal sealed class Playground()
             {
                 var size = 4 + chance.NextSingle() * 9;
                 var at = new Vector3(chance.NextSingle() - 0.5f, 0, chance.NextSingle() - 0.5f) * side;
-                return Shapes.Ellipsoid(size, size * 0.45f, size * 0.8f, sides: 14).At(at);
+                return Shapes.Ellipsoid(size, size * 0.3f, size * 0.8f, sides: 14).At(at);
             });
         return (Shapes.Box(side, 1, side, bevel: 0).At(0, -0.5f, 0) + Shape.Combine(puffs)).Painted(Cloud);
     }
@@ -65,6 +65,22 @@ internal sealed class Playground()
     {
         var length = MathF.Min(height, 2.5f + chance.NextSingle() * 1.5f);
         return Shapes.Cone(0.4f, length, topRadius: 1.6f, sides: 8).At(0, -length / 2, 0).Painted(Earth);
+    }
+
+    /// <summary>Toy blocks piled up, each a little askew.</summary>
+    protected override Shape Pillar(Random chance, float side, float height)
+    {
+        var size = side - 0.1f;
+        var blocks = Enumerable
+            .Range(0, (int)MathF.Ceiling(height / size))
+            .Select(level =>
+                Shapes
+                    .Box(size, size, size, bevel: 0.16f, steps: 2)
+                    .Turned(0, chance.NextSingle() * 10 - 5, 0)
+                    .At(0, -size / 2 - level * size, 0)
+                    .Painted(Blocks[(level + chance.Next(2)) % Blocks.Length])
+            );
+        return Shape.Combine(blocks);
     }
 
     protected override Shape Beside(Random chance, Vector3 spot, float side, float depths)

@@ -4,6 +4,7 @@ using Quorvane.Game.Levels;
 using Quorvane.Game.Levels.Framework;
 using Quorvane.Game.Levels.Screens.Hud;
 using Quorvane.Game.Levels.Screens.Tutorials;
+using Quorvane.Game.Levels.Triggers;
 using Quorvane.Game.ResourcesFramework.Looks;
 using Quorvane.Game.ResourcesFramework.Skins;
 using Quorvane.Game.ResourcesFramework.Skins.Kinds;
@@ -19,6 +20,21 @@ public sealed class LevelStartTests
     private static LevelBase Level => CommonLevelsManager.Instance.GetCurrentLevel<LevelBase>()!;
 
     private static ScreenBase? Shown => ScreensManager.Instance.GetCurrentScreen<ScreenBase>();
+
+    [Fact]
+    public void No_volume_fires_before_the_first_tap_and_every_one_is_armed_after_it()
+    {
+        using var game = new RealGame();
+        game.PlaceAt(3);
+        var level = new TestPlayer(game).ReachLevel()!;
+        var volumes = level.Object.GetAllInChildren<TriggerBase>();
+        Assert.Contains(volumes, volume => volume is DeathTrigger);
+        Assert.All(volumes, volume => Assert.False(volume.TriggerCollider.Enabled));
+
+        game.Pointer.Click(VirtualScreen.Size * new Vector2(0.5f, 0.72f));
+        game.Step();
+        Assert.All(volumes, volume => Assert.True(volume.TriggerCollider.Enabled, volume.Name));
+    }
 
     [Fact]
     public void A_saved_weapon_that_no_longer_exists_is_passed_over()
@@ -65,6 +81,23 @@ public sealed class LevelStartTests
         game.Step();
         Assert.Equal(1, Time.Scale);
         Assert.IsType<GameScreen>(Shown);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_level_that_ends_under_a_tutorial_gives_back_full_speed(bool isWin)
+    {
+        using var game = new RealGame();
+        var level = new TestPlayer(game).ReachLevel()!;
+        game.Pointer.Click(VirtualScreen.Size * new Vector2(0.5f, 0.72f));
+        game.RunUntil(() => Shown is TutorialScreenBase);
+        game.Step(3);
+
+        level.FinishLevel(isWin);
+        game.Step(3);
+
+        Assert.Equal(1, Time.Scale);
     }
 
     [Fact]

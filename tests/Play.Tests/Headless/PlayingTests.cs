@@ -23,6 +23,7 @@ public sealed class PlayingTests
         var won = player.PlayLevel();
         Assert.Equal((1, Ending.Win), (won.Level, won.Ending));
         Assert.True(won.Kills > 0);
+        Assert.Equal(1, CommonLevelsManager.Instance.GetCurrentLevel<Game.Levels.LevelBase>()!.Player.CurrentProgress);
 
         Assert.NotNull(player.ReachLevel());
         Assert.Equal(2, LevelNumber);

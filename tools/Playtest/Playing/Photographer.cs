@@ -10,10 +10,10 @@ namespace Quorvane.Playtest.Playing;
 /// <summary>Takes pictures of the levels that a test player plays: at the start, in each fight, and of the result.</summary>
 internal sealed class Photographer(GameWindow window, DirectoryInfo folder)
 {
+    private const int FramesIntoChoice = 40;
     private const int FramesIntoFight = 24;
     private const int FramesAfterKill = 9;
     private const int FramesIntoResult = 145;
-    private const int FramesIntoChoice = 80;
 
     private readonly Dictionary<string, int> _dueFrames = [];
     private LevelBase? _level;
