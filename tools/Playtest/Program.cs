@@ -1,8 +1,10 @@
 using System.CommandLine;
 using Quorvane.Playtest.Gallery;
+using Quorvane.Playtest.Pictures;
 using Quorvane.Playtest.Playing;
 
 var commands = new RootCommand("Plays, pictures and measures Quorvane without a player.");
 commands.Add(new PlayCommand());
 commands.Add(new GalleryCommand());
+commands.Add(new PicturesCommand());
 return commands.Parse(args).Invoke();
