@@ -15,7 +15,7 @@ public sealed class DrawCallTests
 
     private const int AddedFlames = 39;
 
-    [Fact]
+    [WindowFact]
     public void A_dressed_route_takes_few_draw_calls_however_many_effects_play_on_it()
     {
         using var window = new GameWindow();

@@ -9,7 +9,7 @@ namespace Quorvane.Play.Tests.Window;
 [Collection(WindowCollection.Name)]
 public sealed class GraphicsDriverTests
 {
-    [Fact]
+    [WindowFact]
     public async Task A_driver_without_OpenGL_3_3_is_named_as_the_reason_the_game_does_not_start()
     {
         using var folder = new TemporaryFolder();
@@ -36,7 +36,7 @@ public sealed class GraphicsDriverTests
         Assert.Contains("a graphics driver with OpenGL 3.3 is needed", await told);
     }
 
-    [Fact]
+    [WindowFact]
     public void A_shader_that_does_not_compile_stops_the_launch_with_its_name()
     {
         using var window = new GameWindow();

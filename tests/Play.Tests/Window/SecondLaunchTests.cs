@@ -4,7 +4,7 @@ namespace Quorvane.Play.Tests.Window;
 
 public sealed class SecondLaunchTests
 {
-    [Fact]
+    [WindowFact]
     public void A_heap_of_twenty_ragdolls_comes_to_rest_alike_in_two_processes()
     {
         var first = Picture("figure-heap");

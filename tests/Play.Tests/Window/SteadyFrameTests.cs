@@ -14,7 +14,7 @@ namespace Quorvane.Play.Tests.Window;
 [Collection(WindowCollection.Name)]
 public sealed class SteadyFrameTests
 {
-    [Fact]
+    [WindowFact]
     public void Running_figures_tumbling_ragdolls_particles_and_trails_allocate_nothing_from_frame_to_frame()
     {
         using var window = new GameWindow();
