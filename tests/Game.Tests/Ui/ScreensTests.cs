@@ -124,6 +124,27 @@ public sealed class ScreensTests : IDisposable
     }
 
     [Fact]
+    public void A_screen_named_only_at_run_time_takes_over_as_current_and_a_class_that_is_no_screen_is_reported()
+    {
+        var stall = Screens.ShowScreen<Stall>()!;
+        _host.RunFor(Settle);
+
+        // As a toast names its popup, in its settings.
+        Type named = typeof(Kiosk);
+        var kiosk = Screens.ShowScreen(named);
+        _host.RunFor(Settle);
+
+        Assert.IsType<Kiosk>(kiosk);
+        Assert.Equal((false, true), (stall.IsActive, kiosk.IsActive));
+        Assert.Same(kiosk, Screens.GetCurrentScreen<Kiosk>());
+
+        Type notAScreen = typeof(string);
+        Assert.Null(Screens.ShowScreen(notAScreen));
+        Assert.Equal(1, _host.ExpectError("must derived from ScreenBase"));
+        Assert.Same(kiosk, Screens.GetCurrentScreen<Kiosk>());
+    }
+
+    [Fact]
     public void Toasts_come_one_at_a_time_without_repeats_and_the_popup_closes_after_the_last()
     {
         var (first, second) = (Toast("Out of coins"), Toast("No video"));
