@@ -2,9 +2,16 @@ using Quorvane.Content;
 using Quorvane.Content.Scenes;
 using Quorvane.Content.Screens.Kit;
 using Quorvane.Content.Screens.Notices;
+using Quorvane.Content.Settings;
 using Quorvane.Engine.Ui;
+using Quorvane.Engine.Ui.Pointers;
 using Quorvane.Engine.Ui.Text;
+using Quorvane.Game.Core.Audio;
+using Quorvane.Game.Core.Menus;
+using Quorvane.Game.Core.States;
+using Quorvane.Game.Ui.Buttons;
 using Quorvane.Game.Ui.Screens;
+using Quorvane.Game.Ui.Switchables;
 using Quorvane.Game.Ui.Toasts;
 
 namespace Quorvane.Game.Tests.Ui;
@@ -27,11 +34,14 @@ public sealed class ScreensTests : IDisposable
             ScreenEntry.Of<Booth>(() => Animated<Booth>()),
             ScreenEntry.Of<Notice>(() => Animated<Notice>()),
             ScreenEntry.Of<ToastPopup>(AnimatedToasts),
+            ScreenEntry.Of<MenuPanel>(MenuPanelTemplate),
         ];
         foreach (var screen in screens)
             catalogue.Add(screen.Path, screen.Template);
+        // The kit's buttons answer a click with a sound.
+        catalogue.Add("Prefabs/" + nameof(SfxAudioSystem), () => AudioSetup.SfxSystem);
 
-        _host = GameFixture.Start(() => [Notices.Config], catalogue);
+        _host = GameFixture.Start(() => [Notices.Config, AudioSetup.SfxConfig], catalogue);
         var root = SceneObject.Spawn(nameof(ScreensManager));
         var stage = UiStage.Under(root, order: 10);
         root.Add(
@@ -124,6 +134,27 @@ public sealed class ScreensTests : IDisposable
     }
 
     [Fact]
+    public void A_screen_named_only_at_run_time_takes_over_as_current_and_a_class_that_is_no_screen_is_reported()
+    {
+        var stall = Screens.ShowScreen<Stall>()!;
+        _host.RunFor(Settle);
+
+        // As a toast names its popup, in its settings.
+        Type named = typeof(Kiosk);
+        var kiosk = Screens.ShowScreen(named);
+        _host.RunFor(Settle);
+
+        Assert.IsType<Kiosk>(kiosk);
+        Assert.Equal((false, true), (stall.IsActive, kiosk.IsActive));
+        Assert.Same(kiosk, Screens.GetCurrentScreen<Kiosk>());
+
+        Type notAScreen = typeof(string);
+        Assert.Null(Screens.ShowScreen(notAScreen));
+        Assert.Equal(1, _host.ExpectError("must derived from ScreenBase"));
+        Assert.Same(kiosk, Screens.GetCurrentScreen<Kiosk>());
+    }
+
+    [Fact]
     public void Toasts_come_one_at_a_time_without_repeats_and_the_popup_closes_after_the_last()
     {
         var (first, second) = (Toast("Out of coins"), Toast("No video"));
@@ -174,6 +205,58 @@ public sealed class ScreensTests : IDisposable
             popup._uiElementTemplate = Notices.ToastLine.Root.Require<ToastUiElement>();
         });
 
+    [Fact]
+    public void A_menu_panel_selects_the_entry_of_the_state_and_a_click_moves_the_selection()
+    {
+        GameStateManager.Instance.GameState = GameState.Guns;
+        var panel = Screens.ShowPopup<MenuPanel>()!;
+        _host.RunFor(Settle);
+        var (shop, guns) = (panel._menuPanelButtons[0], panel._menuPanelButtons[1]);
+        Assert.Equal((false, true), (IsSelected(shop), IsSelected(guns)));
+
+        new ScriptedPointer(_host).Click(shop);
+        _host.Step();
+
+        Assert.Equal((true, false), (IsSelected(shop), IsSelected(guns)));
+        Assert.Equal(GameState.Shop, GameStateManager.Instance.GameState);
+
+        GameStateManager.Instance.GameState = GameState.Menu;
+        Assert.Equal((false, false), (IsSelected(shop), IsSelected(guns)));
+    }
+
+    // The look of the selected entry is full alpha, the others' half.
+    private static bool IsSelected(MenuPanelButton entry) => entry.Get<CanvasGroup>()!.Alpha == 1f;
+
+    private static Template MenuPanelTemplate() =>
+        Frames.Screen<MenuPanel>(panel =>
+        {
+            var row = panel.Card().Row("Entries");
+            panel._menuPanelButtons =
+            [
+                Entry(row, "common.ok", GameState.Shop),
+                Entry(row, "common.next", GameState.Guns),
+            ];
+        });
+
+    private static MenuPanelButton Entry(Component row, string key, GameState state)
+    {
+        var button = row.Button(key, Tone.Go);
+        var look = button.Object.Add(
+            new SwitchableUiCanvasGroupElement { _canvasGroup = button.Object.Add<CanvasGroup>() }
+        );
+        return button.Object.Add(
+            new MenuPanelButton
+            {
+                _selectSwitchableUiImage = button.Object.Add(
+                    new SwitchableUiImage { _button = button, _switchableUiElement = look }
+                ),
+                _changeGameStateButton = button.Object.Add(
+                    new ChangeGameStateButton { _button = button, _switchState = state }
+                ),
+            }
+        );
+    }
+
     private static Template Animated<T>()
         where T : ScreenBase, new() =>
         Frames.Screen<T>(screen =>
@@ -189,6 +272,8 @@ public sealed class ScreensTests : IDisposable
     private sealed class Booth : ScreenBase;
 
     private sealed class Notice : PopupBase;
+
+    private sealed class MenuPanel : MenuPanelPopupBase;
 
     private sealed class Unlisted : ScreenBase;
 
