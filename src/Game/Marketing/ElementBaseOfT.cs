@@ -15,7 +15,7 @@ public abstract class ElementBase<T>(string label, Action<T>? applyCallback) : E
     {
         if (!TryConvert(text, out var value))
         {
-            Log.Warning("Can't parse value");
+            Log.Error("Can't parse value");
             value = default!;
         }
 

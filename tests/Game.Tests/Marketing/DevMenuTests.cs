@@ -79,6 +79,8 @@ public sealed class DevMenuTests : IDisposable
         _game.Click(field._applyButton!);
 
         Assert.Equal(before + paid, MainMoneyHandler.Instance.Balance);
+        if (paid == 0f)
+            Assert.Equal(2, _game.ExpectError("Can't parse value"));
     }
 
     [Fact]

@@ -153,6 +153,19 @@ public class SkinOwnershipTests
         );
     }
 
+    [Fact]
+    public void Guns_and_armour_show_their_names_in_capitals_and_swords_as_written()
+    {
+        Assert.Equal(
+            ["LASER", "LASER", "Laser"],
+            [
+                new WeaponSkinReward { _skinName = "Laser" }.Text,
+                new ArmorSkinReward { _skinName = "Laser" }.Text,
+                new SwordSkinReward { _skinName = "Laser" }.Text,
+            ]
+        );
+    }
+
     private static SkinValue Video => new(1, SkinGetType.Ads, "specific_ads");
 
     private static ISkinReward Skin(string id) => Swords.SkinForId(id)!;

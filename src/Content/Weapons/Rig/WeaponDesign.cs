@@ -61,9 +61,9 @@ public sealed class WeaponDesign(string name, string title)
     public WeaponSkinReward Skin =>
         Assets.Once<WeaponSkinReward>($"{name}Skin", skin => Dress(skin, SkinTypes.Weapons));
 
-    /// <summary>The weapon as one of the swords that a player can own.</summary>
+    /// <summary>The weapon as one of the swords that a player can own, named in capitals as the guns are.</summary>
     public SwordSkinReward SwordSkin =>
-        Assets.Once<SwordSkinReward>($"{name}Skin", skin => Dress(skin, SkinTypes.Swords));
+        Assets.Once<SwordSkinReward>($"{name}Skin", skin => Dress(skin, SkinTypes.Swords, title.ToUpperInvariant()));
 
     public Template Template => Assets.Template(name, root => WeaponRig.Build(root, this));
 
@@ -97,11 +97,11 @@ public sealed class WeaponDesign(string name, string title)
             IsFocusTarget = IsFocusTarget,
         };
 
-    private void Dress<THandler>(SkinRewardSOBase<THandler, WeaponSkinInfo> skin, string kind)
+    private void Dress<THandler>(SkinRewardSOBase<THandler, WeaponSkinInfo> skin, string kind, string? shownName = null)
         where THandler : SkinsResourcesHandler<THandler>, new()
     {
         skin._skin = new SkinValue(name);
-        skin._skinName = title;
+        skin._skinName = shownName ?? title;
         skin._skinType = kind;
         skin._uiElement = WeaponChoice.Card;
         skin._sprite = skin._inactiveSprite = Picture;

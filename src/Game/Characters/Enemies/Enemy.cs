@@ -17,6 +17,7 @@ using Quorvane.Game.Levels.Settings;
 using Quorvane.Game.ResourcesFramework.SkinControllers;
 using Quorvane.Game.ResourcesFramework.Skins.Kinds;
 using Quorvane.Game.Ui.Markers;
+using Quorvane.Game.Ui.Screens;
 using Quorvane.Game.Utilities.Effects;
 using Quorvane.Game.Utilities.Numbers;
 
@@ -139,6 +140,9 @@ public sealed class Enemy : HumanoidBase
         _puppetRelay?.Initialize();
 
         _characterObjectsSkinController?.Initialize();
+        if (ScreensManager.HasInstance)
+            ScreensManager.Instance.OnUiActivityChanged += InstanceOnOnUiActivityChanged;
+
         TakeUpShield();
 
         foreach (var exposure in _weaponIteractComponents)
@@ -154,6 +158,8 @@ public sealed class Enemy : HumanoidBase
         _puppetRelay?.Dispose();
         IsTargetActive = false;
         _characterObjectsSkinController?.Dispose();
+        if (ScreensManager.HasInstance)
+            ScreensManager.Instance.OnUiActivityChanged -= InstanceOnOnUiActivityChanged;
 
         foreach (var exposure in _weaponIteractComponents)
             exposure.Dispose();
@@ -171,6 +177,12 @@ public sealed class Enemy : HumanoidBase
         if (ShieldComponent.Exists())
             ShieldComponent.DestroyArmor(true);
     }
+
+    /// <summary>The colour is read once, at initialisation; a later change shows nothing.</summary>
+    public void RefreshColor() { }
+
+    /// <summary>The shield is worn from initialisation on; nothing needs to switch it on.</summary>
+    public void EnableShield() { }
 
     public void SwitchablePanicMovement(bool isPanic)
     {
@@ -264,6 +276,9 @@ public sealed class Enemy : HumanoidBase
             }
         );
     }
+
+    // The screens may come and go over an enemy without its noticing.
+    private void InstanceOnOnUiActivityChanged(bool isActive) { }
 
     private void TakeUpShield()
     {

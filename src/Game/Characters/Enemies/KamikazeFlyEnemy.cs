@@ -29,6 +29,9 @@ public sealed class KamikazeFlyEnemy : FlyEnemy
         ColorInfo = GameManager.Instance.GetConfig<CharacterColorSettings>().ColorByType(_characterColorType);
     }
 
+    /// <summary>The colour is read once, at initialisation; a later change shows nothing.</summary>
+    public void RefreshColor() { }
+
     protected override void OnOnKill()
     {
         Explode();

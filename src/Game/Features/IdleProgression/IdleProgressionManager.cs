@@ -8,6 +8,7 @@ using Quorvane.Game.Core.Saving;
 using Quorvane.Game.Core.Statistics;
 using Quorvane.Game.ResourcesFramework.Currencies;
 using Quorvane.Game.ResourcesFramework.Rewards;
+using Quorvane.Game.Utilities.Numbers;
 using Quorvane.Game.Utilities.Texts;
 
 namespace Quorvane.Game.Features.IdleProgression;
@@ -228,7 +229,7 @@ public sealed class IdleProgressionManager : DataSaverSingleton<IdleProgressionM
         {
             IdleProgressionCardState.LockedMax => _config.MaxLevelText,
             IdleProgressionCardState.ADS => string.Format(CultureInfo.InvariantCulture, _config.AdLevelText, price),
-            _ when MathF.Abs(model.Price) < 0.000001f => _config.ZeroPriceFormat,
+            _ when model.Price.IsApproximately(0f) => _config.ZeroPriceFormat,
             _ => string.Format(CultureInfo.InvariantCulture, _config.PriceFormat, price),
         };
     }

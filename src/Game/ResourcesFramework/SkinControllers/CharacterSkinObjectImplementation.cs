@@ -14,11 +14,15 @@ public sealed class CharacterSkinObjectImplementation : CharacterSkinControllerI
     [Authored]
     internal List<ArmorSkinReward> _armorSkinRewards = [];
 
+    private CharacterObjectsSkinController? _objectSkinController;
+
     public override void Initialize()
     {
         if (SkinController is not CharacterObjectsSkinController controller)
             return;
 
+        _objectSkinController = controller;
+        controller.OnSkinContainerChanged += ObjectSkinControllerOnOnSkinContainerChanged;
         foreach (var look in _armorSkinRewards.Select(reward => reward.TypedSkinInfo))
         {
             controller.SetSkin(look, shouldDisableOther: true);
@@ -26,6 +30,12 @@ public sealed class CharacterSkinObjectImplementation : CharacterSkinControllerI
                 Equip(piece.Require<ArmorComponent>(), look);
         }
     }
+
+    public override void Dispose() =>
+        _objectSkinController?.OnSkinContainerChanged -= ObjectSkinControllerOnOnSkinContainerChanged;
+
+    // A slot that changes later, when a piece is knocked off, needs nothing of the wearer.
+    private static void ObjectSkinControllerOnOnSkinContainerChanged(ObjectSkinContainerInfo slot) { }
 
     private void Equip(ArmorComponent armor, ArmorSkinInfo look)
     {

@@ -101,6 +101,9 @@ public abstract class BulletBase : Component, IContactListener, ITriggerEnterLis
 
     public bool IsWeaponSpawn { protected get; set; }
 
+    /// <summary>The projectile's up.</summary>
+    public virtual Vector3 AdditionalForce => Transform.Up;
+
     /// <summary>In flight, and able to hit.</summary>
     public bool IsActive { get; private set; }
 
