@@ -11,7 +11,7 @@ public static class FpsOverlay
     public static Template Screen =>
         Frames.Screen<FpsCounterScreen>(screen =>
         {
-            var tag = screen.Well("Tag").Sized(260f, 90f).At(Anchor.Top, 0f, -200f);
+            var tag = screen.Well("Tag").Sized(260f, 90f).At(Anchor.TopLeft, 170f, -250f);
             var label = tag.Label("Rate", TextStyle.Small, "60 FPS")
                 .Stretched(UiTheme.SmallGap, 0f, UiTheme.SmallGap, 0f);
             tag.With(new FpsCounterText { _text = label.Universal() });
