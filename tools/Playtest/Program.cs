@@ -2,9 +2,11 @@ using System.CommandLine;
 using Quorvane.Playtest.Gallery;
 using Quorvane.Playtest.Pictures;
 using Quorvane.Playtest.Playing;
+using Quorvane.Playtest.Sounds;
 
 var commands = new RootCommand("Plays, pictures and measures Quorvane without a player.");
 commands.Add(new PlayCommand());
 commands.Add(new GalleryCommand());
 commands.Add(new PicturesCommand());
+commands.Add(new SoundsCommand());
 return commands.Parse(args).Invoke();

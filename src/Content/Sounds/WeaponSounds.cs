@@ -46,6 +46,10 @@ public static class WeaponSounds
             s => Gunshot(s, 0.42f, body: 170, brightness: 6000) + s.Blast(0.12f, (5000, 1500)).At(0.012f) * 0.5f
         );
 
+    /// <summary>One of a shot's pellets striking something: quiet, because they land together.</summary>
+    public static AudioSystemUnit PelletHit =>
+        Effect(0.16f, 0.09f, 4, s => s.Tick(s.Between(1500, 2600), 0.03f) + s.Blast(0.05f, (3200, 700)) * 0.35f);
+
     public static AudioSystemUnit ShotgunPump => Effect(0.3f, 0.45f, 2, s => Rack(s, 1300, 0.17f));
 
     public static AudioSystemUnit GrenadeLauncherShot =>

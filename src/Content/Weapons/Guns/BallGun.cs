@@ -102,6 +102,7 @@ public static class BallGun
             _bulletsPool = WeaponRig.Pool(14),
             _reloadTime = SecondsBetweenBalls,
             _shootSound = WeaponSounds.BallGunShot,
+            _shotEffect = rig.Flash(MuzzleEffects.Puff, scale: 0.6f),
         };
     }
 }

@@ -62,6 +62,7 @@ public static class Shotgun
                                 _destroyDelay = 0.6f,
                                 _breakFlyLayers = ProjectileRig.Scenery,
                                 _hitEffect = root.AddSpawner(ImpactEffects.Strike, scale: 0.6f),
+                                _hitSound = WeaponSounds.PelletHit,
                             },
                             ProjectileRig.Tracer(0.03f, 0.18f, 0xff8a1e),
                             StandardMaterials.Glow
