@@ -22,7 +22,7 @@ public static class MuzzleEffects
                 root.Shows(Motes.Ring, Color.White, 0.22f, 0.16f)
                     .Shows(Motes.Flash, Tints.Yellow, 0.18f, 0.07f)
                     .Carried()
-                    .Emits(Motes.Puff, Smoke(7, 0.11f))
+                    .Emits(Motes.Puff, Smoke(4, 0.07f))
         );
 
     /// <summary>For weapons that fire light.</summary>
@@ -70,7 +70,7 @@ public static class MuzzleEffects
             .Emits(Motes.Spark, Sparks(sparks, Tints.Sparks))
             .Carried();
         if (puffs > 0)
-            root.Emits(Motes.Puff, Smoke(puffs, size * 0.17f));
+            root.Emits(Motes.Puff, Smoke(puffs, size * 0.14f));
     }
 
     private static ParticleSettings Sparks(int count, Color[] colors) =>
