@@ -6,23 +6,23 @@ namespace Quorvane.Content.Effects;
 /// <summary>What leaves a barrel along +Z. Sized for a weapon about a metre from the eye; scale it up for an enemy's.</summary>
 public static class MuzzleEffects
 {
-    public static Template Flash => Assets.Template("Muzzle flash", root => Fire(root, 0.3f, sparks: 4, puffs: 2));
+    public static Template Flash => Assets.Template("Muzzle flash", root => Fire(root, 0.2f, sparks: 4, puffs: 2));
 
     /// <summary>For a shotgun.</summary>
-    public static Template Blast => Assets.Template("Muzzle blast", root => Fire(root, 0.48f, sparks: 12, puffs: 5));
+    public static Template Blast => Assets.Template("Muzzle blast", root => Fire(root, 0.26f, sparks: 10, puffs: 4));
 
     /// <summary>For a minigun: no smoke to pile up.</summary>
-    public static Template Flicker => Assets.Template("Muzzle flicker", root => Fire(root, 0.32f, sparks: 2, puffs: 0));
+    public static Template Flicker => Assets.Template("Muzzle flicker", root => Fire(root, 0.22f, sparks: 2, puffs: 0));
 
     /// <summary>For launchers: a ring and a cough of smoke.</summary>
     public static Template Puff =>
         Assets.Template(
             "Muzzle puff",
             root =>
-                root.Shows(Motes.Ring, Color.White, 0.45f, 0.2f)
-                    .Shows(Motes.Flash, Tints.Yellow, 0.24f, 0.07f)
+                root.Shows(Motes.Ring, Color.White, 0.22f, 0.16f)
+                    .Shows(Motes.Flash, Tints.Yellow, 0.18f, 0.07f)
                     .Carried()
-                    .Emits(Motes.Puff, Smoke(7, 0.11f))
+                    .Emits(Motes.Puff, Smoke(4, 0.07f))
         );
 
     /// <summary>For weapons that fire light.</summary>
@@ -62,14 +62,15 @@ public static class MuzzleEffects
 
     private static void Fire(SceneObject root, float size, int sparks, int puffs)
     {
-        root.Shows(Motes.Glow, Tints.Gold, size * 1.9f, 0.08f)
+        // The glow is what fills the view: it stays a halo about the flash, not a wash over the enemies.
+        root.Shows(Motes.Glow, Tints.Gold, size * 1.4f, 0.06f)
             .Shows(Motes.Flash, Tints.Orange, size, 0.08f)
             .Shows(Motes.Flash, Tints.Yellow, size * 0.74f, 0.08f)
             .Shows(Motes.Flash, Color.White, size * 0.42f, 0.08f)
             .Emits(Motes.Spark, Sparks(sparks, Tints.Sparks))
             .Carried();
         if (puffs > 0)
-            root.Emits(Motes.Puff, Smoke(puffs, size * 0.17f));
+            root.Emits(Motes.Puff, Smoke(puffs, size * 0.14f));
     }
 
     private static ParticleSettings Sparks(int count, Color[] colors) =>

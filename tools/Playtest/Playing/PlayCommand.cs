@@ -32,12 +32,18 @@ internal sealed class PlayCommand : Command
         Description = "Save pictures here",
         HelpName = "DIR",
     };
+    private readonly Option<int> _frames = new("--frames")
+    {
+        Description =
+            "With --shots, also save this many consecutive frames of the first shot, fall, get-up, cut and jump",
+        HelpName = "N",
+    };
 
     public PlayCommand()
         : base("play", "Play levels by pointer, as a person would")
     {
         _weapon.AcceptOnlyFromAmong([.. Wearable.Select(weapon => weapon.Name)]);
-        foreach (var option in new Option[] { _levels, _weapon, _seed, _idle, _beginner, _shots })
+        foreach (var option in new Option[] { _levels, _weapon, _seed, _idle, _beginner, _shots, _frames })
             Add(option);
         SetAction(Run);
     }
@@ -73,6 +79,11 @@ internal sealed class PlayCommand : Command
         var skill = parsed.GetValue(_beginner) ? Skill.Beginner : Skill.Practised;
         var player = new TestPlayer(host, parsed.GetValue(_seed), skill) { IsIdle = parsed.GetValue(_idle) };
         player.FramePlayed += () => photographer?.Watch();
+        if (window is not null && parsed.GetValue(_frames) is > 0 and var frames)
+        {
+            var film = new Film(window, folder!, frames);
+            player.FramePlayed += film.Watch;
+        }
 
         var isAsExpected = true;
         Outcome? outcome = null;

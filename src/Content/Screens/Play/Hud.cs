@@ -91,10 +91,11 @@ public static class Hud
         var title = menu.Label("Level", TextStyle.Title, "Level 1").At(Anchor.Top, 0f, -260f);
         title.With(new CompletedLevelsNumberUiElement { _levelText = title.Universal() });
         LocationStrip.AddTo(menu).At(Anchor.Top, 0f, -410f);
-        WeaponHints(menu.Node("Hints").At(Anchor.Bottom, 0f, 640f));
+        // Both stand above the weapon, which shows itself off low in the view, and so clear of the banner's strip too.
+        WeaponHints(menu.Node("Hints").At(Anchor.Bottom, 0f, 800f));
         menu.Caption("hud.start", TextStyle.Heading with { Color = Tone.Money.Light })
             .Sized(960f, 100f)
-            .At(Anchor.Bottom, 0f, 260f)
+            .At(Anchor.Bottom, 0f, 430f)
             .Pulsing();
         SettingsDropDown.AddTo(menu);
     }

@@ -20,7 +20,7 @@ public static class TutorialScreen
             screen._chestTutorialRoot = Lesson(screen, "smash", Icons.Chest, Gestures.Tap);
             screen
                 .Caption("tutorial.close", TextStyle.Normal with { Color = Tone.Money.Light })
-                .At(Anchor.Bottom, 0f, UiTheme.BannerHeight + 45f)
+                .At(Anchor.Bottom, 0f, UiTheme.BannerHeight + 60f)
                 .Pulsing();
         });
 

@@ -69,8 +69,9 @@ public static class WeaponChoice
         var element = root.With(
             new WeaponRewardUiElement
             {
-                // Weapons are long and the pictures square: the picture's empty margin may spill over the stand, which clips it.
-                _rewardImage = stand.Icon(null).Stretched(-40f),
+                // Weapons are long and the pictures square: the picture's empty margin spills over the stand, which clips
+                // it, so that the weapon itself spans the stand.
+                _rewardImage = stand.Icon(null).Stretched(-110f),
                 _rewardText = card.Label("Name", TextStyle.Normal)
                     .Sized(440f, 66f)
                     .At(Anchor.Right, -256f, 74f)

@@ -57,7 +57,9 @@ public static class ProgressSkinWidget
             .Stretched(UiTheme.Gap);
 
         var well = content.Well("PictureWell").Sized(250f, 160f).At(Anchor.Left, 28f + 125f, 6f);
-        var picture = well.Picture("Skin").Stretched(10f);
+        // The picture is square and the weapon long: its empty margin spills over the well, which clips it.
+        well.Object.Add<RectMask>();
+        var picture = well.Picture("Skin").Stretched(-60f);
         picture.KeepsAspect = true;
         var title = content
             .Label("Title", TextStyle.Small with { Color = UiTheme.Muted }, "NEXT WEAPON")
@@ -116,7 +118,7 @@ public static class ProgressSkinWidget
         popup.Shade().FadesIn();
 
         // Over the win screen's own shade, so that its words do not show through the offer.
-        popup.Picture("Dim").Stretched().Tinted(UiTheme.Ink.WithAlpha(0.75f)).FadesIn();
+        popup.Picture("Dim").Stretched().Tinted(UiTheme.Ink.WithAlpha(0.92f)).FadesIn();
         var column = popup.Group("Offer");
         var shine = column.Node("Shine").At(0f, 230f).PopsIn(0.1f);
         shine.Icon(Ornaments.Rays, 1300f).Tinted(Tone.Money.Light.WithAlpha(0.45f)).Spinning();

@@ -25,7 +25,7 @@ public static class BallGun
             Model = Model,
             Mechanism = Mechanism,
             Length = 0.42f,
-            Position = new Vector3(0.08f, -0.37f, 0.92f),
+            Position = new Vector3(0.13f, -0.4f, 0.95f),
             CantDegrees = 15f,
             Support = new Vector3(0, -0.04f, 0.26f),
             Recoil = new Recoil(0.04f, 4f, SecondsBetweenBalls),

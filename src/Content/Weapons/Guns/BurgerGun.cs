@@ -29,7 +29,7 @@ public static class BurgerGun
             Model = Model,
             Mechanism = Mechanism,
             Length = 0.4f,
-            Position = new Vector3(0.08f, -0.36f, 0.9f),
+            Position = new Vector3(0.125f, -0.41f, 0.96f),
             CantDegrees = 16f,
             Support = new Vector3(0, -0.05f, 0.25f),
             Recoil = new Recoil(0.05f, 5f, SecondsBetweenBurgers),

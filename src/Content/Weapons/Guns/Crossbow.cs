@@ -21,7 +21,7 @@ public static class Crossbow
             Model = Model,
             Mechanism = Mechanism,
             Length = 0.5f,
-            Position = new Vector3(0.04f, -0.3f, 0.8f),
+            Position = new Vector3(0.09f, -0.34f, 0.82f),
             CantDegrees = 7f,
             Support = new Vector3(0, -0.055f, 0.24f),
             Recoil = new Recoil(0.045f, 6f, 0.35f),

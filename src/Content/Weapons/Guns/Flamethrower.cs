@@ -20,7 +20,7 @@ public static class Flamethrower
             Model = Model,
             Mechanism = Mechanism,
             Length = Length,
-            Position = new Vector3(0.07f, -0.36f, 0.86f),
+            Position = new Vector3(0.075f, -0.39f, 0.88f),
             CantDegrees = 14f,
             Support = new Vector3(0, -0.04f, 0.3f),
             Recoil = Recoil.Rattle,

@@ -26,7 +26,7 @@ public static class GrenadeLauncher
             Model = Model,
             Mechanism = Mechanism,
             Length = 0.5f,
-            Position = new Vector3(0.075f, -0.32f, 0.9f),
+            Position = new Vector3(0.085f, -0.41f, 0.96f),
             Support = new Vector3(0, -0.055f, 0.36f),
             Recoil = Recoil.Heavy,
         };

@@ -28,7 +28,7 @@ public static class Handgun
             Mechanism = Mechanism,
             Length = 0.25f,
             Unlock = new(SkinGetType.None, 0),
-            Position = new Vector3(0.07f, -0.2f, 0.68f),
+            Position = new Vector3(0.075f, -0.23f, 0.7f),
             CantDegrees = 12f,
         };
 

@@ -23,7 +23,7 @@ public static class Icethrower
             Model = Model,
             Mechanism = Mechanism,
             Length = Length,
-            Position = new Vector3(0.07f, -0.37f, 0.86f),
+            Position = new Vector3(0.08f, -0.4f, 0.88f),
             CantDegrees = 15f,
             Support = new Vector3(0, -0.05f, 0.28f),
             Recoil = Recoil.Rattle,

@@ -15,7 +15,7 @@ public static class Minigun
     private const string Barrels = "Barrels";
     private const float Length = 0.64f;
 
-    private static readonly Vector3 Position = new(0.055f, -0.37f, 0.92f);
+    private static readonly Vector3 Position = new(0.12f, -0.41f, 0.95f);
 
     public static WeaponDesign Design { get; } =
         new("Minigun", "Minigun")

@@ -23,7 +23,7 @@ public static class RayGun
             Model = Model,
             Mechanism = Mechanism,
             Length = Length,
-            Position = new Vector3(0.07f, -0.26f, 0.82f),
+            Position = new Vector3(0.08f, -0.31f, 0.84f),
             CantDegrees = 14f,
             Recoil = new Recoil(0.035f, 9f, 0.3f),
         };

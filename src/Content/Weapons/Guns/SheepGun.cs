@@ -23,7 +23,7 @@ public static class SheepGun
             Model = Model,
             Mechanism = Mechanism,
             Length = Length,
-            Position = new Vector3(0.08f, -0.33f, 0.84f),
+            Position = new Vector3(0.08f, -0.37f, 0.86f),
             CantDegrees = 16f,
             Recoil = Recoil.Rattle,
             Reach = StreamRig.Reach,

@@ -26,6 +26,8 @@ public static class Shotgun
             Model = Model,
             Mechanism = Mechanism,
             Length = 0.62f,
+            Position = new Vector3(0.06f, -0.33f, 0.8f),
+            CantDegrees = 13f,
             Support = new Vector3(0, -0.062f, 0.34f),
             Recoil = Recoil.Heavy,
         };

@@ -27,7 +27,7 @@ public static class Unicorn
             Model = Model,
             Mechanism = Mechanism,
             Length = Length,
-            Position = new Vector3(0.08f, -0.3f, 0.9f),
+            Position = new Vector3(0.07f, -0.34f, 0.9f),
             CantDegrees = 20f,
             Recoil = Recoil.Rattle,
             Reach = StreamRig.Reach,

@@ -22,7 +22,7 @@ public static class WaterGun
             Model = Model,
             Mechanism = Mechanism,
             Length = Length,
-            Position = new Vector3(0.07f, -0.35f, 0.86f),
+            Position = new Vector3(0.075f, -0.39f, 0.88f),
             CantDegrees = 14f,
             Support = new Vector3(0, -0.06f, 0.27f),
             Recoil = Recoil.Rattle,

@@ -37,7 +37,7 @@ public static class WeaponMotions
 
     /// <summary>Turns the weapon's side to the player for a moment.</summary>
     public static AnimationClip Inspect() =>
-        Pose(WeaponAnimations.Inspect, 1.5f, new(-0.02f, 0.03f, 0.08f), new(-14f, -48f, -8f));
+        Pose(WeaponAnimations.Inspect, 1.5f, new(0f, -0.06f, 0.08f), new(-10f, -36f, -6f));
 
     /// <summary>Tips the weapon over, as if to load it.</summary>
     public static AnimationClip Tip(string name, float seconds) =>

@@ -13,8 +13,8 @@ using Quorvane.Game.Weapons.Trimmings;
 namespace Quorvane.Content.Weapons.Rig;
 
 /// <summary>
-/// A hand-held weapon while it is being built. The root aims the shots; below it one object follows the pointer, and
-/// below that the model slides in and out, bobs and kicks.
+/// A hand-held weapon while it is being built. The root aims the shots; below it one object follows the pointer, one
+/// turns the weapon's flank to the eye, and below those the model slides in and out, bobs and kicks.
 /// </summary>
 public sealed class WeaponRig
 {
@@ -33,9 +33,10 @@ public sealed class WeaponRig
         _design = design;
         Root = root;
         Pivot = root.AddChild("Pivot");
-        Model = Pivot.AddChild(WeaponMotions.Model);
+        var cant = Pivot.AddChild("Cant");
+        Model = cant.AddChild(WeaponMotions.Model);
         Muzzle = Model.AddChild("Muzzle", Vectors.Forward * design.Length).Transform;
-        Cant();
+        Cant(cant.Transform);
         Kick = WeaponMotions.Fire(design.Recoil);
         _idle = Machine.AddBlend("Idle", "Forward", (0f, WeaponMotions.Rest()), (WalkingPace, WeaponMotions.Walk()));
     }
@@ -112,12 +113,16 @@ public sealed class WeaponRig
             (piece.CastsShadows, piece.ReceivesShadows) = (false, false);
     }
 
-    /// <summary>Turns the model's flank to the eye. It turns about the muzzle, which keeps its place and its line.</summary>
-    private void Cant()
+    /// <summary>
+    /// Turns the model's flank to the eye. It turns about the muzzle, which keeps its place and its line. The turn sits on
+    /// an object of its own above the model, since the clips move and turn the model itself: on the model, the first kick
+    /// would throw the turn off and snap the weapon round by it.
+    /// </summary>
+    private void Cant(Transform cant)
     {
         var turn = Rotations.Euler(0f, -_design.CantDegrees, 0f);
-        Model.Transform.LocalRotation = turn;
-        Model.Transform.LocalPosition = Muzzle.LocalPosition - turn.Rotate(Muzzle.LocalPosition);
+        cant.LocalRotation = turn;
+        cant.LocalPosition = Muzzle.LocalPosition - turn.Rotate(Muzzle.LocalPosition);
         Muzzle.LocalRotation = Quaternion.Conjugate(turn);
     }
 

@@ -183,14 +183,31 @@ internal sealed class ExampleExhibits : IExhibitTopic
         if (ConsentPopup is { } consent)
         {
             if (consent._acceptToggle is { } toggle)
-                pointer.Click(toggle);
-            pointer.Click(consent._acceptButton);
+                ClickAtRest(host, pointer, toggle);
+            ClickAtRest(host, pointer, consent._acceptButton);
         }
         host.TryRunUntil(
             () => IsLoaded && ScreensManager.Instance.GetScreen<MonetizationUiScreen>() is { IsActive: true },
             20f
         );
         host.RunFor(0.6f);
+    }
+
+    /// <summary>What pops in moves under the pointer: a click lands once the target has come to rest.</summary>
+    private static void ClickAtRest(HeadlessHost host, ScriptedPointer pointer, Component target)
+    {
+        host.Step();
+        var last = new Vector2(float.NaN);
+        host.TryRunUntil(
+            () =>
+            {
+                var (centre, previous) = (ScriptedPointer.CentreOf(target), last);
+                last = centre;
+                return centre == previous && ScriptedPointer.CanReach(target);
+            },
+            5f
+        );
+        pointer.Click(target);
     }
 
     private static bool IsLoaded => LoadingGameEntryPoint.HasInstance && LoadingGameEntryPoint.Instance.IsGameLoaded;
