@@ -1,5 +1,7 @@
+using Quorvane.Content.Art;
 using Quorvane.Content.Modelling;
 using Quorvane.Engine.Graphics;
+using Quorvane.Engine.Ui.Drawing;
 using Quorvane.Game.Levels.Locations;
 using Quorvane.Game.Utilities.Rendering;
 
@@ -21,6 +23,7 @@ internal sealed class CanyonTheme : Theme
         new()
         {
             LocationName = "Canyon",
+            LocationSprite = Assets.Once("Location picture Canyon", () => new Sprite(Picture()) { Name = "Canyon" }),
             AmbientMode = AmbientMode.Custom,
             SkyboxMaterial = new Sky(Color.Hex(0x62AEEB), Color.Hex(Horizon), Color.Hex(0xF2C9A0)),
             FogConfiguration = new FogConfiguration
@@ -32,6 +35,22 @@ internal sealed class CanyonTheme : Theme
                 End = 190,
             },
         };
+
+    /// <summary>A mesa and a cactus under the desert sky, for the level strip.</summary>
+    private static SvgTexture Picture() =>
+        SvgArt.Compose(
+            128,
+            128,
+            """
+            <defs><linearGradient id="sky" x1="0" y1="0" x2="0" y2="1"><stop offset="0" stop-color="#62aeeb"/><stop offset="1" stop-color="#fbe3c6"/></linearGradient></defs>
+            <rect width="128" height="128" fill="url(#sky)"/>
+            <rect y="98" width="128" height="30" fill="#ebc193"/>
+            <path d="M14 100 L26 52 H70 L82 100 Z" fill="#e39a6a" stroke="#1c2150" stroke-width="5" stroke-linejoin="round"/>
+            <path d="M30 66 H66" stroke="#c8754c" stroke-width="4" stroke-linecap="round"/>
+            <path d="M98 100 V58 M98 80 H88 V68 M98 74 H108 V62" fill="none" stroke="#1c2150" stroke-width="13" stroke-linecap="round" stroke-linejoin="round"/>
+            <path d="M98 100 V58 M98 80 H88 V68 M98 74 H108 V62" fill="none" stroke="#5fb86a" stroke-width="6" stroke-linecap="round" stroke-linejoin="round"/>
+            """
+        );
 
     public override void Dress(SceneObject root, Course course, int seed)
     {
