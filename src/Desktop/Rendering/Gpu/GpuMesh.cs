@@ -25,6 +25,9 @@ internal sealed unsafe class GpuMesh : IDisposable
         Rlgl.DisableVertexArray();
     }
 
+    /// <summary>Every triangle that any mesh has drawn in this process, for the benchmark.</summary>
+    internal static long TrianglesDrawn { get; private set; }
+
     public static GpuMesh From(Mesh mesh, bool changesOften = false)
     {
         var (count, indices) = (mesh.Vertices.Length, mesh.Triangles);
@@ -51,6 +54,7 @@ internal sealed unsafe class GpuMesh : IDisposable
 
     public void Draw(int firstIndex, int indexCount)
     {
+        TrianglesDrawn += indexCount / 3;
         Rlgl.EnableVertexArray(_array);
         Gl.DrawElements(Gl.Triangles, indexCount, Gl.UnsignedInt, firstIndex * sizeof(int));
     }
