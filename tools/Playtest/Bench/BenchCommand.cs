@@ -92,7 +92,11 @@ internal sealed class BenchCommand : Command
         Figures.Print("drawn_frame_ms", Figures.Median(level));
         Figures.Print("triangles", triangles);
         Figures.Print("hitch_ratio", level.Max() / Figures.Median(level));
+        var playing = run.Samples.Where(sample => sample.IsPlaying).ToList();
+        var worst = playing.MaxBy(sample => sample.StepMs + sample.DrawMs)!;
         Figures.Print("worst_drawn_frame_ms", level.Max());
+        Figures.Print("worst_drawn_frame_step_ms", worst.StepMs);
+        Figures.Print("worst_drawn_frame_at_seconds", playing.IndexOf(worst) * HeadlessHost.FrameTime);
         var peak = Memory.Peak;
         Figures.Print("peak_bytes", peak);
         return (drawMs, triangles, peak);

@@ -23,6 +23,7 @@ internal sealed class MonkeyCommand : Command
     {
         Add(_seed);
         Add(_minutes);
+        Add(new SaveLoopCommand());
         SetAction(parsed =>
         {
             var seed = parsed.GetValue(_seed);

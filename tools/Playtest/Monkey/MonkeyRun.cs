@@ -3,6 +3,7 @@ using Quorvane.Engine.Ui.Controls;
 using Quorvane.Engine.Ui.Pointers;
 using Quorvane.Game.Advertising.Networks;
 using Quorvane.Game.Advertising.StandIn;
+using Quorvane.Game.Ui.Screens;
 using Quorvane.Playtest.Playing;
 
 namespace Quorvane.Playtest.Monkey;
@@ -196,9 +197,15 @@ internal sealed class MonkeyRun(int seed)
         player.FramePlayed += AfterFrame;
         var outcome = Count(player.PlayLevel());
         if (outcome.Ending == Ending.Stuck)
-            _watchman.Note(
-                $"The test player could not finish level {outcome.Level}: {string.Join(" | ", outcome.Errors)}"
-            );
+            _watchman.Note($"The test player could not finish level {outcome.Level}, {DescribeScreens()}");
+    }
+
+    private static string DescribeScreens()
+    {
+        var screen = ScreensManager.Instance.GetCurrentScreen<ScreenBase>()?.Name ?? "none";
+        var level = TestPlayer.Level is { } shown ? $"level state {shown.CurrentState}" : "no level";
+        var middle = RawPointer.GraphicAt(VirtualScreen.Centre) is { } graphic ? graphic.Name : "nothing";
+        return $"{level}, time scale {Time.Scale}, screen {screen}, {middle} in the middle";
     }
 
     private Outcome Count(Outcome outcome)

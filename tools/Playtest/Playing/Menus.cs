@@ -6,6 +6,7 @@ using Quorvane.Game.Levels.Screens.Results;
 using Quorvane.Game.Levels.Screens.WeaponChoice;
 using Quorvane.Game.ResourcesFramework.ProgressSkins;
 using Quorvane.Game.Startup.Consent;
+using Quorvane.Game.Ui.Widgets;
 
 namespace Quorvane.Playtest.Playing;
 
@@ -37,6 +38,7 @@ internal sealed class Menus(Hand hand)
                     CommonProgressSkinScreen unlock => unlock._skipButton,
                     WeaponChooseScreen choice => choice._skipButton,
                     ResultScreenBase result => result._nextButton,
+                    AnimatedSettingsComponent { IsOpen: true } settings => settings._background.Get<Button>(),
                     _ => null,
                 }
             )
