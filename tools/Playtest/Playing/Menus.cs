@@ -34,7 +34,7 @@ internal sealed class Menus(Hand hand)
                 {
                     GdprPrivacyPolicyIngamePopup consent => consent._acceptButton,
                     LocalAdCard card => card.CloseButton,
-                    RatePopup rating => rating._notRateButton,
+                    RatePopup rating => rating.closeButtons is [var close, ..] ? close : rating._notRateButton,
                     CommonProgressSkinScreen unlock => unlock._skipButton,
                     WeaponChooseScreen choice => choice._skipButton,
                     ResultScreenBase result => result._nextButton,
