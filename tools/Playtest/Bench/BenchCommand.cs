@@ -119,11 +119,19 @@ internal sealed class BenchCommand : Command
         Figures.Print("bare_step_ms", bareMs);
         Figures.Print("sim_ratio", frameMs / bareMs);
         Figures.Print("ragdolls", Figures.Median([.. fight.Select(sample => (double)sample.Ragdolls)]));
-        var playing = run.Samples.Where(sample => sample.IsPlaying).Select(sample => (double)sample.Allocated).ToList();
-        Figures.Print("alloc_bytes_per_frame", Figures.Median(playing));
-        Figures.Print("alloc_bytes_per_frame_p90", Figures.Percentile(playing, 0.9));
-        foreach (var (phase, ms) in phases.Shares)
+        var riding = run
+            .Samples.Where(sample => sample.IsPlaying && !sample.IsFighting)
+            .Select(sample => (double)sample.Allocated)
+            .ToList();
+        var fighting = fight.Select(sample => (double)sample.Allocated).ToList();
+        Figures.Print("alloc_bytes_per_frame", Figures.Median(riding));
+        Figures.Print("alloc_bytes_per_frame_p90", Figures.Percentile(riding, 0.9));
+        Figures.Print("alloc_bytes_per_fight_frame", Figures.Median(fighting));
+        foreach (var (phase, ms, bytes) in phases.Shares)
+        {
             Figures.Print($"phase_{phase.ToLowerInvariant()}_ms", ms);
+            Figures.Print($"phase_{phase.ToLowerInvariant()}_bytes", bytes);
+        }
         return (bodies, joints);
     }
 

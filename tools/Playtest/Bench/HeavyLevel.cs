@@ -12,6 +12,9 @@ namespace Quorvane.Playtest.Bench;
 /// </summary>
 internal static class HeavyLevel
 {
+    /// <summary>Metres ridden before the fight, in which the player aims at nothing yet.</summary>
+    private const float RideIn = 12;
+
     private const int Across = 5;
     private const float Spacing = 1.6f;
     private const float FirstRow = 11;
@@ -25,7 +28,7 @@ internal static class HeavyLevel
     /// <summary>Starts the real game, with fresh saves, as a player who has reached the horde.</summary>
     public static HeadlessHost Start(int enemies, int seed = 1)
     {
-        var horde = Level.Classic(level => level.Walk(4).Rampage(Pieces(enemies)).Walk(4));
+        var horde = Level.Classic(level => level.Walk(RideIn).Rampage(Pieces(enemies)).Walk(4));
         var theme = Campaign.Levels.First(entry => entry.Number == Number).Location.Theme;
 
         // A level's template is built once per run under its name, so building the horde first puts it in that place.

@@ -35,7 +35,7 @@ internal sealed class HordeRun : IDisposable
     /// <summary>Draws the frame and gives the milliseconds and triangles that it took.</summary>
     public Func<(double Ms, long Triangles)>? Draw { get; init; }
 
-    /// <summary>Breaks each frame down by phase, from the moment the level can be played.</summary>
+    /// <summary>Breaks the fight's frames down by phase.</summary>
     public PhaseClock? Phases { get; init; }
 
     public List<FrameSample> Samples { get; } = [];
@@ -77,7 +77,7 @@ internal sealed class HordeRun : IDisposable
         _watch.Restart();
         _host.Step();
         var stepMs = _watch.Elapsed.TotalMilliseconds;
-        Phases?.EndFrame();
+        Phases?.EndFrame(counts: _level is not null && IsFighting(_level));
         allocated = GC.GetAllocatedBytesForCurrentThread() - allocated;
 
         var (drawMs, triangles) = Draw?.Invoke() ?? (0, 0);
@@ -85,10 +85,14 @@ internal sealed class HordeRun : IDisposable
             Samples.Add(Census(stepMs, drawMs, allocated, triangles, _level));
     }
 
+    private static bool IsFighting(LevelBase level) =>
+        level.CurrentState == CommonLevelState.Started
+        && level.AttackTriggers.Any(trigger => !trigger.TriggerCollider.Enabled);
+
     private static FrameSample Census(double stepMs, double drawMs, long allocated, long triangles, LevelBase level)
     {
         var isPlaying = level.CurrentState == CommonLevelState.Started;
-        var isFighting = isPlaying && level.AttackTriggers.Any(trigger => !trigger.TriggerCollider.Enabled);
+        var isFighting = IsFighting(level);
         var bodies = SceneObject.FindAll<Body>().Count(body => body.IsAwake);
         var joints = SceneObject.FindAll<Joint>().Count(joint => joint.Get<Body>() is { IsAwake: true });
         var ragdolls = level.Characters.Count(character =>

@@ -13,15 +13,22 @@ internal sealed class PhaseClock
 
     private readonly Stopwatch _watch = Stopwatch.StartNew();
     private readonly double[] _totals = new double[Phases.Length + 1];
+    private readonly long[] _allocated = new long[Phases.Length + 1];
+    private readonly double[] _frameTotals = new double[Phases.Length + 1];
+    private readonly long[] _frameAllocated = new long[Phases.Length + 1];
     private double _last;
+    private long _lastAllocated;
     private int _frames;
 
-    /// <summary>Milliseconds per frame of each phase, and of what comes after the last.</summary>
-    public IEnumerable<(string Phase, double Ms)> Shares =>
+    /// <summary>Milliseconds and bytes allocated per counted frame in each phase, and in what comes after the last.</summary>
+    public IEnumerable<(string Phase, double Ms, double Bytes)> Shares =>
         Phases
             .Select(phase => phase.ToString())
             .Append("EndOfFrame")
-            .Select((name, index) => (name, _totals[index] / Math.Max(1, _frames)));
+            .Select(
+                (name, index) =>
+                    (name, _totals[index] / Math.Max(1, _frames), _allocated[index] / (double)Math.Max(1, _frames))
+            );
 
     public void JoinLoop()
     {
@@ -36,19 +43,36 @@ internal sealed class PhaseClock
         Runtime.Set(new PhaseMark<ulong>(this, FramePhase.Draw));
     }
 
-    public void BeginFrame() => _last = _watch.Elapsed.TotalMilliseconds;
+    public void BeginFrame()
+    {
+        _lastAllocated = GC.GetAllocatedBytesForCurrentThread();
+        _last = _watch.Elapsed.TotalMilliseconds;
+    }
 
-    public void EndFrame()
+    /// <summary>Ends the frame, and counts it only if asked to.</summary>
+    public void EndFrame(bool counts)
     {
         Note(Phases.Length);
-        _frames++;
+        if (counts)
+        {
+            for (var share = 0; share < _totals.Length; share++)
+                (_totals[share], _allocated[share]) = (
+                    _totals[share] + _frameTotals[share],
+                    _allocated[share] + _frameAllocated[share]
+                );
+            _frames++;
+        }
+        Array.Clear(_frameTotals);
+        Array.Clear(_frameAllocated);
     }
 
     private void Note(int share)
     {
         var now = _watch.Elapsed.TotalMilliseconds;
-        _totals[share] += now - _last;
-        _last = now;
+        var allocated = GC.GetAllocatedBytesForCurrentThread();
+        _frameTotals[share] += now - _last;
+        _frameAllocated[share] += allocated - _lastAllocated;
+        (_last, _lastAllocated) = (now, allocated);
     }
 
     private sealed class PhaseMark<TSlot>(PhaseClock clock, FramePhase phase) : IFrameSystem
