@@ -129,8 +129,8 @@ internal sealed class BenchCommand : Command
         Figures.Print("alloc_bytes_per_fight_frame", Figures.Median(fighting));
         foreach (var (phase, ms, bytes) in phases.Shares)
         {
-            Figures.Print($"phase_{phase.ToLowerInvariant()}_ms", ms);
-            Figures.Print($"phase_{phase.ToLowerInvariant()}_bytes", bytes);
+            Figures.Print($"phase_{phase}_ms", ms);
+            Figures.Print($"phase_{phase}_bytes", bytes);
         }
         return (bodies, joints);
     }
