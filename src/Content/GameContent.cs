@@ -33,10 +33,13 @@ public static class GameContent
     /// <summary>The layers and nothing else: a world for one piece to be tried in.</summary>
     public static Catalogue Bare() => new() { LayerNames = LayerNames, SetUp = PhysicsSetup.Apply };
 
-    public static Catalogue Create(LaunchOptions options) =>
-        WithoutScenes()
-            .AddScene(LoadingScene.Name, LoadingScene.Build)
-            .AddScene(MainScene.Name, () => MainScene.Build(options));
+    public static Catalogue Create(LaunchOptions options)
+    {
+        var catalogue = WithoutScenes().AddScene(LoadingScene.Name, LoadingScene.Build);
+        return options.ShowsExamples
+            ? Examples.ExampleScene.AddTo(catalogue)
+            : catalogue.AddScene(MainScene.Name, () => MainScene.Build(options));
+    }
 
     /// <summary>Every resource of the game, for a test or a picture that sets its own stage.</summary>
     public static Catalogue WithoutScenes()
@@ -51,7 +54,8 @@ public static class GameContent
             .Add(CurvesStorage.AssetName, () => CoreSetup.Curves);
 
         Campaign.AddTo(catalogue);
-        foreach (var screen in ScreenList.Startup.Concat(ScreenList.Main).Append(ScreenList.FpsCounter))
+        var screens = ScreenList.Startup.Concat(ScreenList.Main).Append(ScreenList.FpsCounter);
+        foreach (var screen in screens.Concat(Examples.ExampleScene.Screens))
             catalogue.Add(screen.Path, screen.Template);
         return catalogue;
     }

@@ -14,8 +14,9 @@ public sealed class RealGame : TestHost
     /// <param name="seed">Seeds the run's random source.</param>
     /// <param name="prepare">Runs at every launch before the first scene: the place to change the device or the saves.</param>
     /// <param name="options">What the command line would choose.</param>
-    public RealGame(int seed = 1, Action? prepare = null, LaunchOptions? options = null)
-        : base(GameContent.Create(options ?? new LaunchOptions()), seed, prepare: prepare) =>
+    /// <param name="dataFolder">Where the saves are; none gives a temporary folder that goes with the game.</param>
+    public RealGame(int seed = 1, Action? prepare = null, LaunchOptions? options = null, string? dataFolder = null)
+        : base(GameContent.Create(options ?? new LaunchOptions()), seed, dataFolder, prepare) =>
         Pointer = new ScriptedPointer(this);
 
     public ScriptedPointer Pointer { get; }
@@ -30,9 +31,14 @@ public sealed class RealGame : TestHost
         SceneObject.FindAll<GdprPrivacyPolicyIngamePopup>().Find(popup => popup is { IsActive: true, IsHiding: false });
 
     /// <summary>Launches the game and takes it through its start-up.</summary>
-    public static RealGame Start(int seed = 1, Action? prepare = null, LaunchOptions? options = null)
+    public static RealGame Start(
+        int seed = 1,
+        Action? prepare = null,
+        LaunchOptions? options = null,
+        string? dataFolder = null
+    )
     {
-        var game = new RealGame(seed, prepare, options);
+        var game = new RealGame(seed, prepare, options, dataFolder);
         game.FinishLoading();
         return game;
     }
@@ -59,12 +65,21 @@ public sealed class RealGame : TestHost
         FinishLoading();
     }
 
-    /// <summary>Waits until a pointer can reach the target, and clicks it.</summary>
+    /// <summary>Waits until a pointer can reach the target and it has come to rest, and clicks it.</summary>
     public void Click(Component target)
     {
-        // What has only just appeared is not laid out yet.
+        // What has only just appeared is not laid out yet, and what pops in moves under the pointer.
         Step();
-        RunUntil(() => ScriptedPointer.CanReach(target), text: $"a pointer can reach {target.Name}");
+        var last = new Vector2(float.NaN);
+        RunUntil(
+            () =>
+            {
+                var (centre, previous) = (ScriptedPointer.CentreOf(target), last);
+                last = centre;
+                return centre == previous && ScriptedPointer.CanReach(target);
+            },
+            text: $"a pointer can reach {target.Name} at rest"
+        );
         Pointer.Click(target);
     }
 }

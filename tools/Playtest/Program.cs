@@ -2,11 +2,13 @@ using System.CommandLine;
 using Quorvane.Playtest.Bench;
 using Quorvane.Playtest.Gallery;
 using Quorvane.Playtest.Monkey;
+using Quorvane.Playtest.Pictures;
 using Quorvane.Playtest.Playing;
 
 var commands = new RootCommand("Plays, pictures and measures Quorvane without a player.");
 commands.Add(new PlayCommand());
 commands.Add(new GalleryCommand());
+commands.Add(new PicturesCommand());
 commands.Add(new BenchCommand());
 commands.Add(new MonkeyCommand());
 return commands.Parse(args).Invoke();

@@ -158,6 +158,32 @@ public static class FigureEffects
                     .Shows(Motes.Ring, Color.White, 3.6f, 0.35f)
         );
 
+    /// <summary>A figure taken by a ray, all at once. Play it at the feet: the light rises from there.</summary>
+    public static Template Zapped =>
+        Assets.Template(
+            "Zapped",
+            root =>
+                root.Emits(
+                        Motes.Glow,
+                        new()
+                        {
+                            Burst = 26,
+                            Colors = [Color.Hex(0x5CFFB0), Color.Hex(0xB8FFE0), Color.White],
+                            Volume = new Vector3(0.7f, 0.4f, 0.7f),
+                            Direction = Vectors.Up,
+                            Cone = (0, 20),
+                            Speed = (1.5f, 6),
+                            Drag = 2.5f,
+                            Size = (0.35f, 0.8f),
+                            SizeOverLife = [1, 0.8f, 0],
+                            Lifetime = (0.4f, 0.75f),
+                        }
+                    )
+                    .Emits(Motes.Twinkle, Scatter(16, [Color.Hex(0x5CFFB0), Color.White, Tints.Yellow]))
+                    .Shows(Motes.Ring, Color.Hex(0x5CFFB0), 3.2f, 0.3f)
+                    .Shows(Motes.Flash, Color.White, 2.4f, 0.12f)
+        );
+
     /// <summary>A knock on the head.</summary>
     public static Template Stars =>
         Assets.Template(

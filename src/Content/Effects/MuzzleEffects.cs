@@ -37,6 +37,29 @@ public static class MuzzleEffects
                     .Carried()
         );
 
+    /// <summary>For a weapon whose light reaches its target at once: a flash, and streaks that run down the line of fire.</summary>
+    public static Template Ray(Color color) =>
+        Assets.Template(
+            Tints.Named("Muzzle ray", color),
+            root =>
+                root.Shows(Motes.Glow, color, 0.32f, 0.12f)
+                    .Shows(Motes.Flash, color.Lighter(0.8f), 0.16f, 0.08f)
+                    .Carried()
+                    .Emits(
+                        Motes.Spark,
+                        new()
+                        {
+                            Burst = 5,
+                            Colors = [color, color.Lighter(0.5f), Color.White],
+                            Cone = (0, 0.4f),
+                            Speed = (80, 110),
+                            Size = (0.05f, 0.08f),
+                            Stretch = 0.014f,
+                            Lifetime = (0.18f, 0.24f),
+                        }
+                    )
+        );
+
     private static void Fire(SceneObject root, float size, int sparks, int puffs)
     {
         root.Shows(Motes.Glow, Tints.Gold, size * 1.9f, 0.08f)

@@ -3,11 +3,14 @@ using Quorvane.Engine.Particles;
 
 namespace Quorvane.Content.Effects;
 
-/// <summary>What the stream weapons spray along +Z, about 12 m far. Each is quiet until played, and loops until stopped.</summary>
+/// <summary>
+/// What the stream weapons spray along +Z, about 16 m far: they reach a target at fighting distance but do not go on far
+/// behind it. Each is quiet until played, and loops until stopped.
+/// </summary>
 public static class StreamEffects
 {
-    private const float Speed = 26;
-    private const float Seconds = 0.46f;
+    private const float Speed = 36;
+    private const float Seconds = 0.44f;
 
     // A stream starts a metre from the eye, where anything but a small particle would hide the target.
     private static readonly float[] Widens = [0.06f, 0.3f, 0.55f, 0.8f, 1, 1, 0];
@@ -16,7 +19,7 @@ public static class StreamEffects
         Assets.Template(
             "Flame stream",
             root =>
-                root.Streams(Motes.Flame, Jet(130, [Color.White], size: 0.85f, spread: 3, gravity: -4, Tints.Cooling))
+                root.Streams(Motes.Flame, Jet(150, [Color.White], size: 0.6f, spread: 3, gravity: -4, Tints.Cooling))
                     .Streams(Motes.Spark, Spray(35, Tints.Sparks, size: 0.09f, gravity: -3))
                     .OnDemand()
         );
@@ -25,7 +28,7 @@ public static class StreamEffects
         Assets.Template(
             "Frost stream",
             root =>
-                root.Streams(Motes.Puff, Jet(110, Tints.Frost, size: 0.7f, spread: 3, gravity: 0))
+                root.Streams(Motes.Puff, Jet(130, Tints.Frost, size: 0.48f, spread: 3, gravity: 0))
                     .Streams(
                         Motes.Snowflake,
                         Spray(45, [Color.White, Tints.Water.Lighter(0.35f)], size: 0.42f, gravity: 1)
@@ -61,7 +64,7 @@ public static class StreamEffects
             root =>
                 root.Streams(
                         Motes.Puff,
-                        Jet(80, [Color.White, Tints.Pink.Lighter(0.65f)], size: 0.6f, spread: 2.5f, gravity: 0)
+                        Jet(100, [Color.White, Tints.Pink.Lighter(0.65f)], size: 0.45f, spread: 2.5f, gravity: 0)
                     )
                     .Streams(Motes.Twinkle, Spray(40, [Tints.Pink, Tints.Yellow], size: 0.5f, gravity: 0))
                     .OnDemand()

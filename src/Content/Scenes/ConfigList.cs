@@ -1,8 +1,8 @@
 using Quorvane.Content.Characters;
 using Quorvane.Content.Levels;
+using Quorvane.Content.Screens.Notices;
 using Quorvane.Content.Settings;
 using Quorvane.Game.Levels.Locations;
-using Quorvane.Game.Ui.Toasts;
 
 namespace Quorvane.Content.Scenes;
 
@@ -32,7 +32,7 @@ public static class ConfigList
             AnalyticsSetup.AttributionAccount,
             LinkSetup.Social,
             LinkSetup.Rating,
-            Assets.Once("Toasts", () => new ToastConfig()),
+            Notices.Config,
             Campaign.Settings,
             LevelFlow.Rewards,
             LevelFlow.Sounds,

@@ -1,5 +1,7 @@
 using Quorvane.Content.Levels;
+using Quorvane.Content.Screens.Ads;
 using Quorvane.Content.Screens.Kit;
+using Quorvane.Content.Screens.Shop;
 using Quorvane.Engine.Ui;
 using Quorvane.Game.Core.Configuration;
 using Quorvane.Game.Levels.Framework;
@@ -16,7 +18,7 @@ public static class MainScene
     private const int UiOrder = 10;
 
     public static IEnumerable<SceneObject> Build(LaunchOptions options) =>
-        [EntryPoint(options), Screens(), LevelFlow.Levels(), LevelFlow.WeaponOffers()];
+        [EntryPoint(options), Screens(), LevelFlow.Levels(), LevelFlow.WeaponOffers(), ShopStage.Build()];
 
     private static SceneObject EntryPoint(LaunchOptions options)
     {
@@ -38,7 +40,7 @@ public static class MainScene
                 mainCanvas = stage.Canvas,
                 mainCanvasGroup = stage.Canvas.Object.Add<CanvasGroup>(),
                 eventSystem = stage.Pointers,
-                screensTransform = stage.Canvas.Group("Screens"),
+                screensTransform = ScreensOver(stage.Canvas),
                 fpsCounterAsset = ScreenList.FpsCounter.Link,
                 universalScreenTemplate = ScreenList.Universal?.Require<ScreenBase>(),
                 uiBlockerTemplate = ScreenList.Blocker?.Require<PopupBase>(),
@@ -50,5 +52,12 @@ public static class MainScene
             }
         );
         return root;
+    }
+
+    /// <summary>The banner's strip lies under every screen.</summary>
+    private static RectTransform ScreensOver(Canvas canvas)
+    {
+        BannerStrip.Under(canvas);
+        return canvas.Group("Screens");
     }
 }

@@ -1,14 +1,20 @@
 using Quorvane.Content.Screens.DevMenu;
+using Quorvane.Content.Screens.Notices;
 using Quorvane.Content.Screens.Play;
+using Quorvane.Content.Screens.Shop;
 using Quorvane.Content.Screens.Startup;
+using Quorvane.Game.Engagement.Rating;
 using Quorvane.Game.Levels.Screens;
 using Quorvane.Game.Levels.Screens.Hud;
 using Quorvane.Game.Levels.Screens.Results;
 using Quorvane.Game.Levels.Screens.Tutorials;
 using Quorvane.Game.Levels.Screens.WeaponChoice;
+using Quorvane.Game.ResourcesFramework.ProgressSkins;
+using Quorvane.Game.ResourcesFramework.Shop.Screens;
 using Quorvane.Game.Startup.Consent;
 using Quorvane.Game.Startup.Loading;
 using Quorvane.Game.Ui.Screens;
+using Quorvane.Game.Ui.Toasts;
 
 namespace Quorvane.Content.Scenes;
 
@@ -31,6 +37,11 @@ public static class ScreenList
             ScreenEntry.Of<LoseScreen>(() => ResultScreens.Lose),
             ScreenEntry.Of<LoadingScreen>(() => ResultScreens.Curtain),
             ScreenEntry.Of<WeaponChooseScreen>(() => WeaponChoice.Screen),
+            ScreenEntry.Of<ToastPopup>(() => Notices.Toasts),
+            ScreenEntry.Of<ToastNotificationPopup>(() => Notices.Notification),
+            ScreenEntry.Of<RatePopup>(() => Notices.Rate),
+            ScreenEntry.Of<WeaponShopScreen>(() => ShopScreen.Screen, hasUniversalScreen: true),
+            ScreenEntry.Of<CommonProgressSkinScreen>(() => ProgressSkinWidget.Popup),
         ];
 
     /// <summary>The frame rate, shown from the developer menu.</summary>
@@ -40,5 +51,5 @@ public static class ScreenList
     public static Template? Universal => CurrencyPanels.Screen;
 
     /// <summary>Swallows pointers while the UI is blocked.</summary>
-    public static Template? Blocker => null;
+    public static Template? Blocker => Notices.Blocker;
 }

@@ -18,6 +18,9 @@ public static class StartupSteps
             ? List("MainSceneStepsWithDevMenu", CommonStart, Ads, Analytics, FirstLevel, DevMenu)
             : List("MainSceneSteps", CommonStart, Ads, Analytics, FirstLevel);
 
+    /// <summary>The main scene's steps but the level flow, for a scene that tries the features on their own.</summary>
+    public static GameInitializeSettings OfExampleScene => List("ExampleCommonSteps", CommonStart, Ads, Analytics);
+
     private static GameInitializeEntityBase Consent =>
         Step(
             "Consent",

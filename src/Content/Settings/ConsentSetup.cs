@@ -46,7 +46,7 @@ public static class ConsentSetup
                 {
                     _policyTexts =
                     [
-                        "Your privacy",
+                        "YOUR PRIVACY",
                         "Quorvane keeps your progress and a short record of how you play on this computer. Nothing is sent anywhere, and its ads are only stand-ins.",
                     ],
                 }

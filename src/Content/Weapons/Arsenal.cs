@@ -16,6 +16,13 @@ public static class Arsenal
             KnifeThrower.Design,
             BallGun.Design,
             Minigun.Design,
+            RayGun.Design,
+            BurgerGun.Design,
+            Flamethrower.Design,
+            Icethrower.Design,
+            WaterGun.Design,
+            SheepGun.Design,
+            Unicorn.Design,
         ];
 
     /// <summary>The guns, the sword, and what encounters lend.</summary>

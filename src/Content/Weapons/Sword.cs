@@ -17,7 +17,7 @@ public static class Sword
     /// <summary>How far from the eye a swing kills.</summary>
     public const float Reach = 4.5f;
 
-    private const string Blade = "Blade";
+    internal const string Blade = "Blade";
     private const float NearestCut = 1f;
 
     /// <summary>From the line of sight down to the blade's point.</summary>

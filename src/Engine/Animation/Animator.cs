@@ -20,7 +20,11 @@ public sealed class Animator : Component
     public bool UsesRealTime { get; set; }
 
     [field: Authored]
-    public float Speed { get; set; } = 1;
+    public float Speed
+    {
+        get;
+        set => field = Accepts(value, "speed") ? value : field;
+    } = 1;
 
     public ClipOverrides Overrides => field ??= new ClipOverrides(this);
 
@@ -50,7 +54,7 @@ public sealed class Animator : Component
 
     public void SetFloat(int id, float value)
     {
-        if (HasParameter(id))
+        if (HasParameter(id) && Accepts(value, "parameter"))
             Parameters[id] = value;
     }
 
@@ -78,7 +82,7 @@ public sealed class Animator : Component
 
     public void SetLayerWeight(int layer, float weight)
     {
-        if (HasLayer(layer))
+        if (HasLayer(layer) && Accepts(weight, "layer weight"))
             Players[layer].Weight = Scalar.Clamp01(weight);
     }
 
@@ -149,5 +153,15 @@ public sealed class Animator : Component
             Parameters[id] = value;
         foreach (var player in Players)
             player.Reset();
+    }
+
+    /// <summary>Keeps a value that is not a number out of the pose, where it would reach every bone it moves.</summary>
+    private bool Accepts(float value, string what)
+    {
+        if (float.IsFinite(value))
+            return true;
+
+        Log.Error($"{Name}: refused an animation {what} that is not finite.");
+        return false;
     }
 }

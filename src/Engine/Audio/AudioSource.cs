@@ -13,17 +13,21 @@ public sealed class AudioSource : Component
     [field: Authored]
     public AudioMixerGroup? Output { get; set; }
 
-    /// <summary>In 0..1. Default 1.</summary>
+    /// <summary>In 0..1. Default 1. What is not a number is silence, which cannot spread through the mix.</summary>
     [field: Authored]
     public float Volume
     {
         get;
-        set => field = Scalar.Clamp01(value);
+        set => field = float.IsNaN(value) ? 0 : Scalar.Clamp01(value);
     } = 1;
 
-    /// <summary>The speed of playback. Default 1.</summary>
+    /// <summary>The speed of playback. Default 1. A speed that is not finite is ignored, so the source still ends.</summary>
     [field: Authored]
-    public float Pitch { get; set; } = 1;
+    public float Pitch
+    {
+        get;
+        set => field = float.IsFinite(value) ? value : field;
+    } = 1;
 
     [field: Authored]
     public bool Loop { get; set; }

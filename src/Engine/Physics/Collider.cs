@@ -174,7 +174,7 @@ public abstract class Collider : PhysicsComponent
         if (IsInWorld && (Shape!.IsTrigger != _isTrigger || (mayHaveNewHome && Body != Carrier)))
             Detach();
 
-        if (!IsActiveAndEnabled || !Accepts(Transform.Position, "pose"))
+        if (!IsActiveAndEnabled || !Accepts(Transform.Position, "pose") || !Accepts(Transform.WorldScale, "size"))
             return;
 
         if (IsInWorld)
@@ -195,6 +195,10 @@ public abstract class Collider : PhysicsComponent
     private ColliderShape Reshape()
     {
         var scale = Vector3.Abs(Transform.WorldScale);
+
+        // Refused, and told of, where the collider takes its pose; queries meanwhile see the last size that made sense.
+        if (!scale.IsFinite())
+            scale = Shape is null ? Vector3.One : _shapeScale;
         if (!_isShapeStale && SolverBody.AreSame(scale, _shapeScale))
             return Shape!;
 

@@ -87,6 +87,9 @@ public abstract class Joint : PhysicsComponent
     /// </summary>
     public void Drive(Quaternion target, float maxTorque)
     {
+        if (!Accepts(new Vector3(target.LengthSquared(), maxTorque, 0), "drive"))
+            return;
+
         (_driveTarget, _driveTorque) = (target.Normalised(), maxTorque);
         Invalidate();
     }

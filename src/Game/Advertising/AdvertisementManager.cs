@@ -221,7 +221,8 @@ public class AdvertisementManager : Singleton<AdvertisementManager>, ISpendImple
     protected override void Initialize()
     {
         base.Initialize();
-        _config = Config ??= GameManager.Instance.GetConfig<AdvertisementManagerConfig>();
+        // Without a config, which is logged, the defaults hold and no ad is ever ready.
+        _config = (Config ??= GameManager.Instance.GetConfig<AdvertisementManagerConfig>()) ?? new();
         Settings = _config.Settings ?? new DummyAdvertisementSettings();
         _currentBannerInfo.Color = Settings.BannerBackgroundColor;
         _currentBannerInfo.HeightLocation = Settings.BannerHeightLocation;

@@ -158,6 +158,29 @@ public sealed class AnimatorTests : IDisposable
     private static AnimationClip Hold(string name, float x) =>
         AnimationClip.Once(name, 1).Move("Arm", (0, new(x, 0, 0)));
 
+    [Theory]
+    [InlineData("parameter")]
+    [InlineData("speed")]
+    [InlineData("weight")]
+    public void A_value_that_is_not_finite_is_refused_and_the_pose_plays_on(string what)
+    {
+        _machine.AddBlend("Move", "Speed", (-1, Hold("Back", 0)), (1, Hold("Run", 2)));
+        var (animator, arm) = Spawn();
+        animator.SetFloat("Speed", 1);
+        _host.Step(5);
+
+        if (what == "parameter")
+            animator.SetFloat("Speed", float.NaN);
+        else if (what == "speed")
+            animator.Speed = float.PositiveInfinity;
+        else
+            animator.SetLayerWeight(0, float.NaN);
+        _host.Step(30);
+
+        Assert.Equal(1, _host.ExpectError("not finite"));
+        Assert.Equal(new Vector3(2, 2, 0), arm.LocalPosition);
+    }
+
     private (Animator Animator, Transform Arm) Spawn()
     {
         var draft = new SceneObject("Figure");

@@ -25,6 +25,19 @@ public class AudioTests
     }
 
     [Fact]
+    public void A_pitch_or_volume_that_is_not_a_number_neither_keeps_a_source_going_nor_reaches_the_speakers()
+    {
+        using var host = StartWithOutput(out var mix);
+        var source = Play(Steady(0.8f));
+        (source.Pitch, source.Volume) = (float.NaN, float.NaN);
+        host.Step();
+
+        Assert.All(Render(mix), sample => Assert.True(float.IsFinite(sample)));
+        host.RunFor(1.1f);
+        Assert.False(source.IsPlaying);
+    }
+
+    [Fact]
     public void A_source_is_heard_through_its_volume_and_every_group_of_its_mixer()
     {
         using var host = StartWithOutput(out var mix);

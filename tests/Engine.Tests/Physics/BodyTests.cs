@@ -56,6 +56,49 @@ public sealed class BodyTests : IDisposable
         Assert.True(ball.Rotation.IsFinite() && neighbour.Position.IsFinite());
     }
 
+    [Theory]
+    [InlineData("force at a point")]
+    [InlineData("point of a push")]
+    [InlineData("spin")]
+    [InlineData("size")]
+    [InlineData("drive")]
+    [InlineData("joint anchor")]
+    public void A_value_that_is_not_finite_is_refused_wherever_it_comes_in(string what)
+    {
+        Things.Floor();
+        var ball = Things.Ball(Vectors.Up * 0.5f);
+        var limb = Things.Ball(Vectors.Up * 1.5f);
+        var joint = limb.Object.Add(new BallJoint { ConnectedBody = Things.Ball(Vectors.Up * 2.5f) });
+        var nonsense = new Vector3(float.NaN, 0, float.PositiveInfinity);
+        _host.Step();
+
+        switch (what)
+        {
+            case "force at a point":
+                ball.AddForceAtPosition(nonsense, Vector3.Zero);
+                break;
+            case "point of a push":
+                ball.AddForceAtPosition(Vectors.Up, nonsense, ForceMode.Impulse);
+                break;
+            case "spin":
+                ball.AngularVelocity = nonsense;
+                break;
+            case "size":
+                ball.Transform.LocalScale = nonsense;
+                break;
+            case "drive":
+                joint.Drive(new Quaternion(nonsense, 1), maxTorque: 50);
+                break;
+            case "joint anchor":
+                joint.Anchor = nonsense;
+                break;
+        }
+        _host.Step(30);
+
+        Assert.True(_host.ExpectError("not finite") >= 1);
+        Assert.True(ball.Position.IsFinite() && limb.Position.IsFinite() && limb.Rotation.IsFinite());
+    }
+
     [Fact]
     public void A_parent_carries_its_free_and_frozen_children()
     {

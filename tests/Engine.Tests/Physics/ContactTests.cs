@@ -10,10 +10,12 @@ public sealed class ContactTests : IDisposable
     public void Dispose() => _host.Dispose();
 
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void A_body_teleported_into_a_trigger_or_switched_on_inside_it_enters_once(bool isTeleported)
+    [InlineData("body")]
+    [InlineData("transform")]
+    [InlineData("switch")]
+    public void A_body_teleported_into_a_trigger_or_switched_on_inside_it_enters_once(string how)
     {
+        var isTeleported = how != "switch";
         var volume = Things.Place("Volume", Vector3.Zero);
         volume.Add(new BoxCollider { Size = new Vector3(4), IsTrigger = true });
         var body = Things
@@ -23,7 +25,10 @@ public sealed class ContactTests : IDisposable
         Witness[] witnesses = [volume.Add<Witness>(), body.Object.Add<Witness>(), collider.Object.Add<Witness>()];
         _host.Step(5);
 
-        (body.Position, collider.Enabled) = (Vector3.Zero, true);
+        if (how == "transform")
+            body.Transform.Position = Vector3.Zero;
+        else
+            (body.Position, collider.Enabled) = (Vector3.Zero, true);
         _host.Step(60);
         Assert.All(witnesses, witness => Assert.Equal((1, 60, 0), (witness.Enters, witness.Stays, witness.Exits)));
 

@@ -147,6 +147,24 @@ public sealed class AdTests : IDisposable
         Assert.Equal(new Rect(0, restY, VirtualScreen.Width, 1800), banner.ResizeRect(VirtualScreen.Area, -1));
     }
 
+    [Fact]
+    public void The_banner_strip_lies_under_the_banner_and_lets_go_of_it_when_destroyed()
+    {
+        _game.RunFor(Manager.Settings.BannerLoadingDelay);
+        var strip = SceneObject.FindAll<BannerUiBackground>().Single();
+        Assert.True(strip._image.IsActiveAndEnabled);
+        Assert.Equal(
+            (Vector2.Zero, new Vector2(1, UiTheme.BannerHeight / VirtualScreen.Height)),
+            (strip._rectTransform.AnchorMin, strip._rectTransform.AnchorMax)
+        );
+
+        // What it switched stays as it was once nothing follows the banner.
+        strip.Destroy();
+        _game.Step();
+        Manager.HideBanner();
+        Assert.True(strip._image.IsActiveAndEnabled);
+    }
+
     private bool TryInterstitial()
     {
         _answers.Clear();

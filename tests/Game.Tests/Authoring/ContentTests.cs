@@ -13,16 +13,24 @@ public class ContentTests
     public void Every_scene_template_and_asset_builds_and_is_wired()
     {
         using var host = new TestHost(GameContent.WithoutScenes());
-        var catalogue = GameContent.Create(new LaunchOptions { HasDevMenu = true });
         var audit = new ContentAudit();
-
-        for (var index = 0; index < catalogue.SceneCount; index++)
+        foreach (
+            var options in new[]
+            {
+                new LaunchOptions { HasDevMenu = true },
+                new LaunchOptions { ShowsExamples = true },
+            }
+        )
         {
-            var (name, build) = catalogue.SceneAt(index);
-            audit.InspectScene(name, build());
+            var catalogue = GameContent.Create(options);
+            for (var index = 0; index < catalogue.SceneCount; index++)
+            {
+                var (name, build) = catalogue.SceneAt(index);
+                audit.InspectScene(name, build());
+            }
+            foreach (var path in catalogue.ResourcePaths)
+                audit.Inspect(ResourceAssetLink.To(path), path);
         }
-        foreach (var path in catalogue.ResourcePaths)
-            audit.Inspect(ResourceAssetLink.To(path), path);
         foreach (var builder in AssetBuilders())
             builder.Invoke(null, null);
         foreach (var asset in Assets.Built.ToList())
@@ -37,13 +45,20 @@ public class ContentTests
         using var host = new TestHost(GameContent.WithoutScenes());
 
         Assert.All(
-            ScreenList.Startup.Concat(ScreenList.Main),
+            ScreenList.Startup.Concat(ScreenList.Main).Concat(Content.Examples.ExampleScene.Screens),
             screen =>
             {
                 Assert.Equal(screen.Name, screen.Template().Name);
-                Assert.Equal(screen.Name, screen.Template().Require<ScreenBase>().ScreenName);
+                // A game's own screen may stand in for the framework's, and be asked for by the framework's name.
+                Assert.Contains(screen.Name, ClassNames(screen.Template().Require<ScreenBase>().GetType()));
             }
         );
+    }
+
+    private static IEnumerable<string> ClassNames(Type? type)
+    {
+        for (; type is not null; type = type.BaseType)
+            yield return type.Name;
     }
 
     [Fact]

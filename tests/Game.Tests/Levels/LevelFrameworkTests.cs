@@ -5,6 +5,7 @@ using Quorvane.Game.Core.Delays;
 using Quorvane.Game.Core.Statistics;
 using Quorvane.Game.Levels.Framework;
 using Quorvane.Game.Levels.Locations;
+using Quorvane.Game.Levels.Records;
 using Quorvane.Testing;
 
 namespace Quorvane.Game.Tests.Levels;
@@ -94,6 +95,47 @@ public sealed class LevelFrameworkTests : IDisposable
         _host.RunFor(1);
 
         Assert.False(hasRun);
+    }
+
+    [Fact]
+    public void A_player_who_advanced_before_results_were_kept_gets_a_result_for_every_level_passed()
+    {
+        Statistics.CurrentLocationIndex = 1;
+        Statistics.CurrentLocationLevelIndex = 1;
+        _host.Step();
+        _host.Restart();
+
+        Manager.DummyCall();
+
+        Assert.Equal(
+            (true, true, false),
+            (
+                Statistics.IsLevelComplete("Intro"),
+                Statistics.IsLevelComplete("First"),
+                Statistics.IsLevelComplete("Bonus")
+            )
+        );
+        Assert.Equal(1f, Statistics.ProgressForLevel("First").Progress);
+    }
+
+    [Theory]
+    [InlineData(0.5f, false, 0.8f, false)]
+    [InlineData(0.2f, true, 0.2f, true)]
+    [InlineData(0.8005f, false, 0.8f, false)]
+    [InlineData(0.9f, false, 0.9f, false)]
+    public void A_level_keeps_its_best_result_where_completion_counts_before_progress(
+        float progress,
+        bool isCompleted,
+        float keptProgress,
+        bool isKeptCompleted
+    )
+    {
+        Statistics.SaveLevelProgress("First", new CommonLevelSaveInfo(0.8f, false, 30));
+
+        Statistics.SaveLevelProgress("First", new CommonLevelSaveInfo(progress, isCompleted, 10));
+
+        var kept = Statistics.ProgressForLevel("First");
+        Assert.Equal((keptProgress, isKeptCompleted), (kept.Progress, kept.IsCompleted));
     }
 
     private static void Play(bool isWin, CommonCreateLevelInfo? request = null)

@@ -5,6 +5,7 @@ using Quorvane.Game.Utilities.Collisions;
 using Quorvane.Game.Utilities.Culling;
 using Quorvane.Game.Utilities.Numbers;
 using Quorvane.Game.Utilities.Objects;
+using Quorvane.Game.Utilities.Rendering;
 using Quorvane.Testing;
 
 namespace Quorvane.Game.Tests.Utilities;
@@ -46,6 +47,62 @@ public class BehaviourTests
         host.Step();
 
         Assert.True(body.Velocity.IsEquals(new Vector3(6, 8, 0)), $"{body.Velocity}");
+    }
+
+    [Fact]
+    public void A_turner_makes_a_quarter_turn_a_second_of_game_time_and_stands_while_time_does()
+    {
+        using var host = GameFixture.Start();
+        var turner = SceneObject.Spawn("Turner");
+        turner.Transform.Rotation = Rotations.Euler(0, 0, 90);
+        turner.Add(new RotatableObject { _rotateVector = new Vector3(0, 90, 0) });
+
+        host.RunFor(1);
+        var turned = turner.Transform.Rotation;
+        Time.Scale = 0;
+        host.RunFor(1);
+
+        Assert.InRange(Rotations.Angle(turned, Rotations.Euler(0, 0, 90) * Rotations.Euler(0, 90, 0)), 0, 2);
+        Assert.Equal(turned, turner.Transform.Rotation);
+    }
+
+    [Fact]
+    public void A_sorting_order_lifts_its_object_a_thousandth_a_step()
+    {
+        using var host = new TestHost();
+        var decal = new SceneObject("Decal");
+        var renderer = decal.Add<MeshRenderer>();
+        decal.Add(new SortingOrder { sortingRender = 20, mesh = renderer });
+        decal.EnterScene();
+
+        Assert.Equal(0.02f, decal.Transform.LocalPosition.Y, tolerance: 1e-6f);
+        Assert.Equal(20, renderer.SortingOrder);
+    }
+
+    [Theory]
+    [InlineData(0.5000001f, false)]
+    [InlineData(0.501f, true)]
+    public void A_colour_is_set_only_when_it_changes_beyond_rounding(float green, bool changes)
+    {
+        var colour = new Color(1, 0.5f, 0, 1);
+
+        Assert.Equal(changes, CustomSetPropertyUtility.SetColor(ref colour, new Color(1, green, 0, 1)));
+        Assert.Equal(changes ? green : 0.5f, colour.G);
+    }
+
+    [Fact]
+    public void A_disabled_notice_goes_out_once_to_those_who_asked_before()
+    {
+        using var host = new TestHost();
+        var notifier = SceneObject.Spawn("Watched").Add<NotifyMeWhenDisabledScript>();
+        var notices = 0;
+        notifier.OnDisableEvent += sender => notices += sender == notifier ? 1 : 100;
+
+        notifier.Enabled = false;
+        notifier.Enabled = true;
+        notifier.Enabled = false;
+
+        Assert.Equal(1, notices);
     }
 
     [Fact]

@@ -26,12 +26,14 @@ internal sealed class Fighter(LevelBase level, Hand hand)
         TakeUp(level.Player.PlayerWeaponController.CurrentWeapon);
         Notice(_sight.ChooseTarget(_target));
 
-        if (_weapon is SwordWeapon && Time.Scale < 1)
+        if (_weapon is SwordWeapon && (Time.Scale < 1 || _sight.HasSomethingToCut))
             Slash();
         else if (_target is null || _weapon is null or SwordWeapon or { IsBlockWeapon: true })
             Relax();
         else if (Time.RealNow - _noticedAt < hand.Skill.Reaction)
             hand.Rest();
+        else if (_sight.HazardBeside(_target) is { } hazard)
+            Shoot(hazard);
         else if (_sight.ScreenPointOf(_target) is { } point)
             Shoot(point);
     }

@@ -10,12 +10,17 @@ using Quorvane.Game.Ui.Widgets;
 
 namespace Quorvane.Playtest.Playing;
 
-/// <summary>Gets past whatever stands between a player and the next level, turning every offer down.</summary>
+/// <summary>Gets past whatever stands between a player and the next level, turning every offer down but a weapon to try.</summary>
 internal sealed class Menus(Hand hand)
 {
+    private readonly Chooser _chooser = new(hand);
+
     /// <summary>Clicks the way on if there is one within reach.</summary>
     public bool TryGoOn()
     {
+        if (_chooser.TryPick())
+            return true;
+
         if (WaysOn().FirstOrDefault(IsWithinReach) is not { } button)
             return false;
 

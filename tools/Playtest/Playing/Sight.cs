@@ -1,6 +1,8 @@
 using Quorvane.Engine.Graphics;
 using Quorvane.Game.Characters;
 using Quorvane.Game.Levels;
+using Quorvane.Game.Levels.Encounters;
+using Quorvane.Game.Levels.Obstacles;
 
 namespace Quorvane.Playtest.Playing;
 
@@ -13,6 +15,11 @@ internal sealed class Sight(LevelBase level)
     /// <summary>The present target is kept until another is this many metres nearer.</summary>
     private const float Loyalty = 2;
 
+    /// <summary>An enemy this close to an explosive goes up with it.</summary>
+    private const float SureBlast = 2.2f;
+
+    private const float BarrelMiddle = 0.5f;
+
     private Camera Camera => level.CameraController.CurrentCamera;
 
     /// <summary>The enemies of the fight that the player has reached.</summary>
@@ -21,6 +28,35 @@ internal sealed class Sight(LevelBase level)
             .AttackTriggers.Where(trigger => !trigger.TriggerCollider.Enabled)
             .SelectMany(trigger => trigger.Enemies)
             .Where(enemy => enemy.Exists() && enemy.IsAlive);
+
+    /// <summary>Whether a duel that the player has reached still has an enemy or a prop to cut.</summary>
+    public bool HasSomethingToCut =>
+        level
+            .AttackTriggers.OfType<SwordAttackTrigger>()
+            .Where(duel => !duel.TriggerCollider.Enabled)
+            .Any(duel =>
+                duel.Enemies.Any(enemy => enemy.Exists() && enemy.IsAlive)
+                || duel._sliceObjects.Any(prop => prop.Exists() && prop.Object.IsActive && !prop.IsSliced)
+            );
+
+    /// <summary>Where on the screen an explosive stands that would take the target with it, if one does.</summary>
+    public Vector2? HazardBeside(CharacterBase target)
+    {
+        var middle = MiddleOf(target);
+        foreach (var explosive in level.Object.GetAllInChildren<ExplodeObject>())
+        {
+            var centre = explosive.Transform.Position + Vectors.Up * BarrelMiddle;
+            var point = Camera.WorldToScreenPoint(centre);
+            if (
+                !explosive.IsActive
+                && Vector3.Distance(centre, middle) < SureBlast
+                && point.Z > 0
+                && VirtualScreen.Area.Contains(point.XY())
+            )
+                return point.XY();
+        }
+        return null;
+    }
 
     public CharacterBase? ChooseTarget(CharacterBase? present) =>
         Foes.Where(foe => ScreenPointOf(foe) is not null).MinBy(foe => Respite(foe) - (foe == present ? Loyalty : 0));

@@ -82,6 +82,19 @@ internal sealed class TestPlayer
         return new Outcome(level.LevelIndex + 1, ending, kills, seconds, TakeErrors());
     }
 
+    /// <summary>Plays the level on until the condition holds or the level ends, and leaves it there.</summary>
+    public void PlayUntil(LevelBase level, Func<bool> isDone)
+    {
+        var fighter = new Fighter(level, _hand);
+        for (var giveUpAt = Time.RealNow + PatienceInLevel; Time.RealNow < giveUpAt && !isDone(); )
+        {
+            if (level.IsLevelFinished)
+                return;
+            Act(level, fighter);
+        }
+        _hand.Release();
+    }
+
     private static bool IsPlayFieldClear() =>
         ScreensManager.Instance.GetCurrentScreen<ScreenBase>() is GameScreen or TutorialScreenBase
         && SceneObject.FindAll<ButtonPointerListener>().Exists(ScriptedPointer.CanReach);

@@ -12,6 +12,8 @@ namespace Quorvane.Content.Characters.Ground;
 /// <summary>Makes a ground enemy a puppet, which staggers under hits and loses the limbs that are shot.</summary>
 internal static class Puppetry
 {
+    private const string LegsParameter = "Legs";
+
     public static void AddTo(EnemyRig rig)
     {
         var (enemy, figure) = (rig.Enemy, rig.Figure);
@@ -80,7 +82,10 @@ internal static class Puppetry
     private static Figure AddTargets(EnemyRig rig)
     {
         var seen = rig.Figure;
-        var targets = new Figure(rig.Root, FigurePaint.Dead, seen.Animator.Machine);
+
+        // The controller reports how many legs are left; a machine that did not know the name would drop it.
+        var machine = seen.Animator.Machine.WithParameter(LegsParameter, 1);
+        var targets = new Figure(rig.Root, FigurePaint.Dead, machine);
         targets.Model.Name = "Targets";
         targets.Model.Transform.LocalScale = seen.Model.Transform.LocalScale;
         targets.Skin.Object.DestroyNow();

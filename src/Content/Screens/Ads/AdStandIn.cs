@@ -37,7 +37,7 @@ public static class AdStandIn
         var view = parent.Group("Ad");
         view.Ground();
         var card = view.Card();
-        card.Label("Title", TextStyle.Title, "Stand-in ad");
+        card.Label("Title", TextStyle.Title, "STAND-IN AD");
         card.Icon(Icons.Video, 260);
         card.Label("Notice", TextStyle.Body, "No real ad is shown, and nothing leaves this computer.").Lines(2);
 
@@ -50,7 +50,7 @@ public static class AdStandIn
             .Sized(UiTheme.ButtonWidth, UiTheme.ButtonHeight)
             .Catching()
             .With(new Button());
-        close.Label("Caption", TextStyle.Heading, "Close").Stretched();
+        close.Label("Caption", TextStyle.Heading, "CLOSE").Stretched();
 
         return parent.With(
             new LocalAdCard

@@ -1,5 +1,6 @@
 using Quorvane.Content.Art;
 using Quorvane.Content.Screens.Kit;
+using Quorvane.Content.Screens.Shop;
 using Quorvane.Engine.Ui;
 using Quorvane.Game.Core.Input;
 using Quorvane.Game.Core.States;
@@ -26,7 +27,9 @@ public static class Hud
             HurtTint(hud);
             TargetMarkers.AddTo(hud);
             hud._levelProgressUiComponent = RouteProgress(hud.During(GameState.Game));
-            Menu(hud.During(GameState.Menu));
+            var menu = hud.During(GameState.Menu);
+            Menu(menu);
+            ShopEntrance.AddTo(hud, menu);
         });
 
     /// <summary>Reports presses to the level's readers. Such a screen hides at once, so that none is lost to an animation.</summary>

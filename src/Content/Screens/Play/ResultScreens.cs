@@ -1,6 +1,7 @@
 using Quorvane.Content.Art;
 using Quorvane.Content.Effects;
 using Quorvane.Content.Screens.Kit;
+using Quorvane.Content.Screens.Shop;
 using Quorvane.Content.Texts;
 using Quorvane.Engine.Graphics;
 using Quorvane.Engine.Tweens;
@@ -34,13 +35,14 @@ public static class ResultScreens
             var tally = column.Row("Tally");
             win._killEnemiesCountText = Tally(tally, "win.kills", Icons.Skull, Color.White, TallyDelay);
             win._killEnemiesCurrencyText = Tally(tally, "win.coins", Icons.Coin, Tone.Money.Light, TallyDelay + 0.12f);
-            column.Space(UiTheme.SmallGap);
+            var (skin, filling) = ProgressSkinWidget.AddTo(column);
+            win._progressSkinUiController = skin;
 
             var multiply = column.Button("win.multiply", Tone.Video, Icons.Video).Sized(620f, UiTheme.ButtonHeight);
             multiply.Bind(win.OnRewardClicked);
             win._rewardXButton = Switches.Between([multiply]);
             win._nextButton = column.Button("common.next", Tone.Go).Sized(620f, UiTheme.ButtonHeight);
-            win.controlElements = [ComesUp(multiply), ComesUp(win._nextButton)];
+            win.controlElements = [filling, ComesUp(multiply, filling), ComesUp(win._nextButton, filling)];
 
             // Long enough for the coins to be counted up.
             win._delayHide = 0.7f;
@@ -103,11 +105,12 @@ public static class ResultScreens
     }
 
     /// <summary>Late enough that a last shot at the level cannot press it.</summary>
-    private static TweenScaleScreenControlElement ComesUp(Button button) =>
+    private static TweenScaleScreenControlElement ComesUp(Button button, params ScreenControlElementBase[] after) =>
         button.With(
             new TweenScaleScreenControlElement
             {
                 _canvasGroup = button.With(new CanvasGroup()),
+                _waitElements = after,
                 _delay = ButtonDelay,
                 _showDuration = UiTheme.ShowSeconds,
                 _showCurve = Curve.Overshoot,

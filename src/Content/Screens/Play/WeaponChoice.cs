@@ -65,10 +65,12 @@ public static class WeaponChoice
             .Tinted(Tone.Paper.Face)
             .Sized(400f, 204f)
             .At(Anchor.Left, 228f, 6f);
+        stand.Object.Add<RectMask>();
         var element = root.With(
             new WeaponRewardUiElement
             {
-                _rewardImage = stand.Icon(null).Stretched(8f),
+                // Weapons are long and the pictures square: the picture's empty margin may spill over the stand, which clips it.
+                _rewardImage = stand.Icon(null).Stretched(-40f),
                 _rewardText = card.Label("Name", TextStyle.Normal)
                     .Sized(440f, 66f)
                     .At(Anchor.Right, -256f, 74f)

@@ -53,7 +53,7 @@ public static class BalloonArrow
             _flightDuration = 2.1f,
             _freeForce = 7f,
             _armorForce = 12f,
-            _force = 380f,
+            _force = 720f,
         };
         root.AddProjectile(arrow, Shaft.Scaled(1.7f).At(0, 0, 0.1f)).Touching().Trailing(0xffc0e0, 0.06f, 0.14f);
         arrow._arrowModel = arrow._root.Object;

@@ -46,6 +46,9 @@ public sealed class WeaponDesign(string name, string title)
 
     public float ShowSeconds { get; init; } = 0.35f;
 
+    /// <summary>Metres that its shots, or its stream, carry. Default 60.</summary>
+    public float Reach { get; init; } = 60f;
+
     /// <summary>What the player has to do to get it.</summary>
     public SkinProgressInfo Unlock { get; init; } = new(SkinGetType.PercentProgress, 100);
 

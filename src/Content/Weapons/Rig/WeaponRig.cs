@@ -21,7 +21,6 @@ public sealed class WeaponRig
     public const string LeftHand = "LeftHand";
     public const string RightHand = "RightHand";
 
-    private const float Reach = 60f;
     private const float WalkingPace = 0.08f;
     private const float SettleSeconds = 0.1f;
 
@@ -149,7 +148,7 @@ public sealed class WeaponRig
     {
         // Real time, so that the weapon is drawn behind a tutorial and keeps its snap in slow motion.
         weapon._animator = Root.Add(new Animator { Machine = Machine, UsesRealTime = true });
-        weapon._shotDistance = Reach;
+        weapon._shotDistance = _design.Reach;
         weapon._hitLayers = Targets;
         weapon._maxAngleForWeaponOffset = 6f;
         weapon._rotateDuration = 0.25f;

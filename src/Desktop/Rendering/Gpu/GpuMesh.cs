@@ -25,6 +25,9 @@ internal sealed unsafe class GpuMesh : IDisposable
         Rlgl.DisableVertexArray();
     }
 
+    /// <summary>Draw calls made since the process started, for telling how much a frame costs.</summary>
+    public static long DrawCount { get; private set; }
+
     /// <summary>Every triangle that any mesh has drawn in this process, for the benchmark.</summary>
     internal static long TrianglesDrawn { get; private set; }
 
@@ -54,6 +57,7 @@ internal sealed unsafe class GpuMesh : IDisposable
 
     public void Draw(int firstIndex, int indexCount)
     {
+        DrawCount++;
         TrianglesDrawn += indexCount / 3;
         Rlgl.EnableVertexArray(_array);
         Gl.DrawElements(Gl.Triangles, indexCount, Gl.UnsignedInt, firstIndex * sizeof(int));

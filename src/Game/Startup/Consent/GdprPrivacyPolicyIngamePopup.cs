@@ -45,17 +45,19 @@ public sealed class GdprPrivacyPolicyIngamePopup : ScreenBase
             return;
 
         _acceptToggle.IsOn = false;
-        _acceptToggle.ValueChanged += SwitchAcceptButtonAvailability;
+        _acceptToggle.ValueChanged += OnAcceptValueChanged;
         SwitchAcceptButtonAvailability(false);
     }
 
     public void SwitchAcceptButtonAvailability(bool isAvailable) => _acceptButton.Interactable = isAvailable;
 
+    private void OnAcceptValueChanged(bool isAccepted) => SwitchAcceptButtonAvailability(isAccepted);
+
     protected override void Hide()
     {
         base.Hide();
         _acceptButton.Clicked -= OnAccepted;
-        _acceptToggle?.ValueChanged -= SwitchAcceptButtonAvailability;
+        _acceptToggle?.ValueChanged -= OnAcceptValueChanged;
     }
 
     private void OnAccepted()

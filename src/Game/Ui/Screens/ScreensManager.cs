@@ -152,6 +152,10 @@ public sealed class ScreensManager : SingletonComponent<ScreensManager>
         }
     }
 
+    /// <summary>The switch of <see cref="ShowScreen{T}(T, ScreenBaseShowInfo)"/>, for a class known only at run time.</summary>
+    public ScreenBase? ShowScreen(Type type, ScreenBaseShowInfo? data = null) =>
+        GetScreenByType(type) is { } screen ? ShowScreen(screen, data) : null;
+
     public void HideScreen<T>(ScreenBaseHideInfo? data = null)
         where T : ScreenBase
     {

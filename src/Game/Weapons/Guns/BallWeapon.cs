@@ -1,6 +1,7 @@
 using Quorvane.Game.Core.Audio;
 using Quorvane.Game.Core.Delays;
 using Quorvane.Game.Core.Haptics;
+using Quorvane.Game.Utilities.Effects;
 using Quorvane.Game.Utilities.Pools;
 using Quorvane.Game.Weapons.Projectiles;
 
@@ -65,5 +66,6 @@ public sealed class BallWeapon : HoldToFireWeapon
         _reloadRoutine = this.After(_reloadTime, LaunchBall);
         Launch(CurrentBulletTemplate ?? _bulletTemplate, _bulletSpawnPoint.Position, _bulletSpawnPoint.Rotation, true);
         SfxAudioSystem.Instance.Play(_shootSound);
+        _shotEffect?.Spawn();
     }
 }

@@ -165,7 +165,9 @@ public sealed class Arrow : BulletBase
     private void LiftVictim(CollisionEntity part, Vector3 hitPoint)
     {
         var victim = part.Character;
-        Hang(part.Rigidbody, hitPoint, balloonPosition: hitPoint);
+
+        // The part that covers the whole body stays behind when the body goes limp: the rope takes the bone.
+        Hang(part.NearestRigidbody(hitPoint), hitPoint, balloonPosition: hitPoint);
         _ball.AddForce(Vectors.Up * _freeForce, ForceMode.VelocityChange);
 
         // The joints snap shut over the first steps, and would fling the arrow.

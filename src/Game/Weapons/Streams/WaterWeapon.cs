@@ -27,6 +27,25 @@ public sealed class WaterWeapon : PushingWeapon, ITriggerStayListener
 
     protected override LoopImpactInfo ShootingFeedBack => Haptics.WaterShootingFeedBack;
 
+    // The volume is the spray's, so it only pushes while there is spray.
+    public override void Initialize()
+    {
+        base.Initialize();
+        _sphereCollider.Enabled = false;
+    }
+
+    public override void StartDragging()
+    {
+        base.StartDragging();
+        _sphereCollider.Enabled = true;
+    }
+
+    public override void StopWeapon()
+    {
+        base.StopWeapon();
+        _sphereCollider.Enabled = false;
+    }
+
     public void OnTriggerStay(Collider other)
     {
         var target = other.Holder;

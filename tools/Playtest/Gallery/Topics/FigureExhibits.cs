@@ -22,6 +22,7 @@ internal sealed class FigureExhibits : IExhibitTopic
             new("figure-faces", ShowFaces),
             new("figure-fat", ShowFat),
             new("figure-ragdoll", ShowRagdolls),
+            new("figure-heap", ShowHeap),
             Sheet("walk", () => Gaits.Walk, yaw: 100),
             Sheet("run", () => Gaits.Run, yaw: 100),
             Sheet("sprint", () => Gaits.Sprint),
@@ -120,5 +121,32 @@ internal sealed class FigureExhibits : IExhibitTopic
         stage.Host.RunFor(0.4f);
         stage.Snap("falling");
         stage.Host.RunFor(3);
+    }
+
+    /// <summary>Twenty of the fallen thrown together from a ring, left until the last has come to rest.</summary>
+    private static void ShowHeap(Stage stage)
+    {
+        var bodies = new List<Body>();
+        for (var i = 0; i < 20; i++)
+        {
+            var root = new SceneObject("Heaped");
+            var figure = new Figure(root, FigurePaint.Dead, new StateMachine());
+            var parts = figure.AddRagdoll();
+            figure.Face.SharedMaterial = FigureFaces.Death;
+            var start = Rotations.Euler(0, i * 72, 0).Rotate(new Vector3(0, 1.5f + i * 0.5f, 3));
+            root.Transform.SetPose(start, Rng.Rotation);
+            root.EnterScene();
+            foreach (var part in parts)
+            {
+                var body = part.Require<Body>();
+                body.Velocity = -start with { Y = 0 };
+                bodies.Add(body);
+            }
+        }
+
+        stage.Look(new Vector3(0, 7, -6), new Vector3(0, 0.5f, 0), fieldOfView: 50);
+        stage.Host.RunFor(0.6f);
+        stage.Snap("falling");
+        stage.Host.TryRunUntil(() => bodies.TrueForAll(body => !body.IsAwake), seconds: 60);
     }
 }

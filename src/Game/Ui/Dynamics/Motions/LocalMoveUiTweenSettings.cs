@@ -5,6 +5,10 @@ namespace Quorvane.Game.Ui.Dynamics.Motions;
 /// <summary>Moves an object within its parent.</summary>
 public sealed class LocalMoveUiTweenSettings : MoveUiTweenSettings
 {
+    /// <summary>Whether the end was taken from where the object stood when the settings were made; the animation does not read it.</summary>
+    [Authored]
+    public bool IsEndValueEqualsCurrent = true;
+
     public override IUiAnimationTween TweenImplementation(SceneObject target) =>
         new LocalMoveUiAnimationTween(target.Transform, this);
 

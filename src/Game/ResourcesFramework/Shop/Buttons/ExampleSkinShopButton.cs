@@ -1,0 +1,4 @@
+namespace Quorvane.Game.ResourcesFramework.Shop.Buttons;
+
+/// <summary>The shop button of an example skin.</summary>
+public sealed class ExampleSkinShopButton : ShopButtonBase;

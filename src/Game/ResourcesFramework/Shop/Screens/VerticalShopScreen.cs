@@ -1,0 +1,4 @@
+namespace Quorvane.Game.ResourcesFramework.Shop.Screens;
+
+/// <summary>A shop without a header.</summary>
+public sealed class VerticalShopScreen : ShopScreenBase;

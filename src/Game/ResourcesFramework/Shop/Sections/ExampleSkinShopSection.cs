@@ -1,0 +1,4 @@
+namespace Quorvane.Game.ResourcesFramework.Shop.Sections;
+
+/// <summary>A shop page of example skins.</summary>
+public sealed class ExampleSkinShopSection : HorizontalShopSection;

@@ -1,0 +1,101 @@
+using Quorvane.Engine.Storage;
+using Quorvane.Game.Features.Wheel;
+
+namespace Quorvane.Game.Tests.Features;
+
+public class WheelTests
+{
+    [Fact]
+    public void A_wheel_of_only_exceptional_slices_keeps_its_first_draw_while_the_streak_is_short()
+    {
+        using var host = GameFixture.Start();
+        var wheel = Wheel(slices: 4, exceptional: _ => true);
+        Preferences.SetInt(TestWheel.LOSE_STREAK_COUNTER, 0);
+
+        var index = wheel.GetRandomStopIndex();
+
+        Assert.InRange(index, 0, 3);
+        Assert.Equal(1, Preferences.GetInt(TestWheel.LOSE_STREAK_COUNTER, -1));
+    }
+
+    [Fact]
+    public void Protected_spins_miss_the_exceptional_slice_until_the_streak_is_reached()
+    {
+        using var host = GameFixture.Start();
+        var wheel = Wheel(slices: 2, exceptional: index => index == 1);
+        Preferences.SetInt(TestWheel.LOSE_STREAK_COUNTER, 0);
+
+        var draws = Enumerable.Range(0, 3).Select(_ => wheel.GetRandomStopIndex()).ToList();
+
+        Assert.All(draws, index => Assert.Equal(0, index));
+        Assert.Equal(3, Preferences.GetInt(TestWheel.LOSE_STREAK_COUNTER, -1));
+    }
+
+    [Theory]
+    [InlineData(8, false)]
+    [InlineData(12, false)]
+    [InlineData(3, true)]
+    public void A_spin_to_a_slice_that_is_not_there_is_ignored(int target, bool spins)
+    {
+        using var host = GameFixture.Start();
+        var wheel = Wheel(slices: 8, exceptional: _ => false);
+
+        wheel.StartSpin(target);
+
+        Assert.Equal(spins, wheel.IsSpinning);
+    }
+
+    [Fact]
+    public void A_spin_ends_on_its_target_at_the_exact_angle_and_tells_once()
+    {
+        using var host = GameFixture.Start();
+        var wheel = Wheel(slices: 8, exceptional: _ => false);
+        wheel.Initialize(6);
+        wheel.StartSpin(1);
+        wheel.StartSpin(4);
+
+        host.TryRunUntil(() => !wheel.IsSpinning, 30f);
+
+        Assert.Equal([1], wheel.Stops);
+        Assert.Equal(1, wheel.CurrentSliceIndex);
+        Assert.Equal(45f, wheel.Transform.LocalEuler.Z, 0.01f);
+        Assert.Equal(135f, wheel.GetAdditionalRotation(4));
+    }
+
+    private static TestWheel Wheel(int slices, Func<int, bool> exceptional)
+    {
+        var config = new TestConfiguration
+        {
+            slicesCount = slices,
+            useMinLoseStreakForExceptional = true,
+            minLoseStreak = 3,
+            rotationStartSpeed = 20f,
+            timesToRotate = 1f,
+        };
+        config.sliceConfigurations.AddRange(
+            Enumerable
+                .Range(0, slices)
+                .Select(index => new BaseWheelSliceConfiguration { exceptionalReward = exceptional(index) })
+        );
+        var template = Assets.Template("Slice", root => root.Add(new TestSlice()));
+        var wheel = SceneObject
+            .Spawn("Wheel")
+            .Add(new TestWheel { wheelSliceTemplate = template.Require<TestSlice>(), wheelConfiguration = config });
+        wheel.Initialize(0);
+        return wheel;
+    }
+
+    private sealed class TestConfiguration : BaseWheelConfiguration<BaseWheelSliceConfiguration>;
+
+    private sealed class TestSlice : BaseWheelSlice<BaseWheelSliceConfiguration>
+    {
+        public override void Initialize(BaseWheelSliceConfiguration config, int wheelIndex) { }
+    }
+
+    private sealed class TestWheel : BaseWheel<TestSlice, TestConfiguration, BaseWheelSliceConfiguration>
+    {
+        public List<int> Stops { get; } = [];
+
+        protected override void OnStoppedOnIndex(int index) => Stops.Add(index);
+    }
+}

@@ -1,0 +1,193 @@
+using Quorvane.Content;
+using Quorvane.Game.Features.ChestRoom;
+using Quorvane.Game.Features.DailyMissions;
+using Quorvane.Game.Features.DailyRewards;
+using Quorvane.Game.Features.Examples;
+using Quorvane.Game.Features.Idle;
+using Quorvane.Game.ResourcesFramework.Currencies;
+using Quorvane.Game.Ui.Screens;
+using Quorvane.Testing;
+
+namespace Quorvane.Play.Tests.Examples;
+
+/// <summary>Every feature of the example scene, opened from its menu, used to its reward and closed, by pointer.</summary>
+public class ExampleMenuTests
+{
+    private static float Coins => MainMoneyHandler.Instance.Balance;
+
+    [Fact]
+    public void The_menu_opens_in_place_of_the_level_flow_and_starts_the_missions_and_the_idle_cards()
+    {
+        using var game = Examples.Start();
+        Assert.True(MonetizationController.HasInstance);
+        Assert.Equal(nameof(MonetizationController), MonetizationController.Instance.Object.Name);
+        Assert.Equal(4, DailyMissionManager.Instance.ActiveMissions.Count);
+        Assert.True(IdleController.HasInstance);
+        Examples.AssertFree();
+    }
+
+    [Fact]
+    public void The_rate_button_opens_the_store_page_every_time()
+    {
+        using var game = Examples.Start();
+        Content.Settings.LinkSetup.Rating.androidAppLink = "https://store.test/quorvane";
+        var rate = Examples.Menu.GetInChildren<RateExampleControllerUi>()!;
+        game.Click(rate.rateButton);
+        game.Click(rate.rateButton);
+
+        Assert.Equal(2, ((Engine.Devices.RecordingBrowser)Engine.Devices.Device.Current.Browser).Opened.Count);
+        Examples.AssertFree();
+    }
+
+    [Fact]
+    public void An_idle_card_is_bought_with_coins_won_in_battles()
+    {
+        using var game = Examples.Start();
+        Examples.WinBattles(game, 2);
+        game.Click(Examples.Menu.idleButton);
+        var screen = Examples.Shown<IdleMainExampleUi>(game);
+        var income = screen.GetInChildren<IdleCardUi>()!;
+        game.Click(income._button);
+
+        Assert.Equal(1, IdleController.Instance.GetIdleLevel(IdleTypes.IdleMoneys));
+        Assert.Equal(0f, Coins);
+        Examples.Back(game, screen.closeButton);
+    }
+
+    [Fact]
+    public void A_workshop_card_is_bought_from_the_idle_screen()
+    {
+        using var game = Examples.Start();
+        Examples.WinBattles(game, 1);
+        game.Click(Examples.Menu.idleButton);
+        var screen = Examples.Shown<IdleMainExampleUi>(game);
+        game.Click(screen._upgradesButton!);
+        var popup = Examples.Shown<ExampleUpgradesPopup>(game);
+        var card = popup.GetInChildren<Game.Features.IdleProgression.IdleProgressionUiController>()!.Elements[0];
+        game.Click(card.Button);
+
+        var manager = Game.Features.IdleProgression.IdleProgressionManager.Instance;
+        Assert.Equal(
+            1,
+            manager.ProgressionInfos[Game.Features.IdleProgression.IdleProgressionType.PassiveIncome].RealLevel
+        );
+        Assert.Equal(5f, Coins);
+        game.Click(popup.closeButtons[0]);
+        game.RunUntil(() => !popup.IsActive);
+        Examples.Back(game, screen.closeButton);
+    }
+
+    [Fact]
+    public void A_completed_mission_pays_its_reward_once_when_the_popup_opens()
+    {
+        using var game = Examples.Start();
+        var missions = DailyMissionManager.Instance;
+        var ordinary = missions.ActiveMissions.Where(pair => pair.Key != DailyMissionType.Result).ToList();
+        while (!ordinary.Exists(pair => pair.Value.IsCompleted))
+        {
+            game.Click(Examples.Controls._winBattleButton);
+            game.Click(Examples.Controls._findKeyButton);
+        }
+
+        var before = Coins;
+        var completed = ordinary.Where(pair => pair.Value.IsCompleted).Select(pair => pair.Value).ToList();
+        game.Click(Examples.Menu.dailyMissionsButton);
+        var popup = Examples.Shown<CommonDailyMissionsPopup>(game);
+        var row = popup.CreatedMissions.First(element => element.Mission == completed[0]);
+        game.Click(row._claimButton!);
+        game.RunUntil(() => completed.TrueForAll(mission => mission.IsClaimed));
+        game.RunFor(1.5f);
+
+        var paid = completed.Sum(mission =>
+            ((Game.ResourcesFramework.Rewards.ICurrencyReward)mission.CurrentRewardInfo!.Reward).AmountToAdd
+        );
+        Assert.Equal(before + paid, Coins);
+        game.Click(popup.closeButtons[0]);
+        Examples.AssertBackOnMenu(game);
+    }
+
+    [Fact]
+    public void The_chest_room_opens_three_chests_and_lets_the_player_go()
+    {
+        using var game = Examples.Start();
+        game.Click(Examples.Controls._findKeyButton);
+        game.Click(Examples.Menu.chestRoomButton);
+        var room = Examples.Shown<ExampleChestRoomScreen>(game);
+        var (coins, keys) = (Coins, KeysCurrencyHandler.Instance.Balance);
+        Assert.Equal(0f, keys);
+
+        foreach (var element in room.Elements.Take(3))
+            game.Click(element.Button);
+        game.RunUntil(() => room.Elements.Take(3).All(element => element.IsOpened));
+        Assert.True(Coins > coins || KeysCurrencyHandler.Instance.Balance > keys);
+        Assert.All(room.Elements.Skip(3), element => Assert.False(element.IsOpened));
+
+        game.Click(room._noThanksButton);
+        Examples.AssertBackOnMenu(game);
+    }
+
+    [Fact]
+    public void The_wheel_spins_once_for_free_and_grants_its_slice()
+    {
+        using var game = Examples.Start();
+        game.Click(Examples.Menu.chooseRewardButton);
+        var screen = Examples.Shown<ExampleWheelScreen>(game);
+        var rewarded = -1;
+        screen.Wheel.OnRewarded += index => rewarded = index;
+        game.Click(screen._spinButton);
+        game.RunUntil(() => rewarded >= 0, seconds: 30);
+        if (ScreensManager.Instance.GetScreen<ExampleChestPopup>() is { IsActive: true } chest)
+        {
+            game.RunUntil(() => chest.CurrentChest is not null);
+            game.Click(chest.OpenButton);
+            game.RunUntil(() => !chest.IsActive, seconds: 15);
+        }
+
+        Assert.True(Coins > 0 || KeysCurrencyHandler.Instance.Balance > 0);
+        Assert.False(screen._spinButton.Object.IsActive);
+        Examples.Back(game, screen.closeButton);
+    }
+
+    [Fact]
+    public void Experience_fever_and_stats_follow_their_controls()
+    {
+        using var game = Examples.Start();
+        game.Click(Examples.Menu.progressButton);
+        var screen = Examples.Shown<ExampleProgressScreen>(game);
+        var info = Examples.Controls.Progress;
+        var experience = info.ProgressionController!.CurrentValue;
+
+        game.Click(screen._experienceButton);
+        for (var i = 0; i < 3; i++)
+            game.Click(screen._feverButton);
+        game.RunUntil(() => info.Fever.AllowActivation);
+        game.Click(screen.GetInChildren<Game.Features.Fever.FeverModeScreenUiElement>()!._activateButton!);
+        Assert.True(info.Fever.IsActive);
+        game.Click(screen._wearArmourButton);
+
+        Assert.True(info.ProgressionController.CurrentValue > experience);
+        Assert.Equal(
+            7f,
+            Game.Features.Characteristics.PlayerCharacteristicsManager.Instance.ValueForType(
+                Game.Features.Characteristics.PlayerCharacteristicsType.Health
+            )
+        );
+        Examples.Back(game, screen.closeButton);
+    }
+
+    [Fact]
+    public void The_daily_gift_pays_today_and_waits_for_tomorrow()
+    {
+        using var game = Examples.Start();
+        game.Click(Examples.Menu.rewardsButton);
+        var popup = Examples.Shown<BaseDailyRewardScreen>(game);
+        game.Click(popup.claimButton);
+        Examples.AssertBackOnMenu(game);
+        Assert.Equal(25f, Coins);
+
+        game.Click(Examples.Menu.rewardsButton);
+        game.RunFor(0.5f);
+        Assert.False(popup.IsActive);
+        Assert.Equal(1, DailyRewardManager.Instance.NextToReceiveIndex);
+    }
+}
