@@ -5,6 +5,7 @@ using Quorvane.Game.Engagement.Rating;
 using Quorvane.Game.Levels.Screens.Results;
 using Quorvane.Game.Levels.Screens.WeaponChoice;
 using Quorvane.Game.ResourcesFramework.ProgressSkins;
+using Quorvane.Game.ResourcesFramework.Shop.Screens;
 using Quorvane.Game.Startup.Consent;
 using Quorvane.Game.Ui.Widgets;
 
@@ -44,6 +45,7 @@ internal sealed class Menus(Hand hand)
                     WeaponChooseScreen choice => choice._skipButton,
                     ResultScreenBase result => result._nextButton,
                     AnimatedSettingsComponent { IsOpen: true } settings => settings._background.Get<Button>(),
+                    ShopScreenBase shop => shop._closeButton,
                     _ => null,
                 }
             )
