@@ -1,5 +1,7 @@
 using System.CommandLine;
+using Quorvane.Playtest.Bench;
 using Quorvane.Playtest.Gallery;
+using Quorvane.Playtest.Monkey;
 using Quorvane.Playtest.Pictures;
 using Quorvane.Playtest.Playing;
 using Quorvane.Playtest.Sounds;
@@ -9,4 +11,6 @@ commands.Add(new PlayCommand());
 commands.Add(new GalleryCommand());
 commands.Add(new PicturesCommand());
 commands.Add(new SoundsCommand());
+commands.Add(new BenchCommand());
+commands.Add(new MonkeyCommand());
 return commands.Parse(args).Invoke();

@@ -1,9 +1,14 @@
+using System.Text;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 using Quorvane.Engine.Storage;
+using Quorvane.Engine.Ui.Pointers;
 using Quorvane.Game.Advertising;
+using Quorvane.Game.Core.Input;
 using Quorvane.Game.Core.Statistics;
 using Quorvane.Game.Engagement.Rating;
+using Quorvane.Game.Levels;
+using Quorvane.Game.Levels.Framework;
 using Quorvane.Game.ResourcesFramework.Currencies;
 using Quorvane.Testing;
 
@@ -11,6 +16,62 @@ namespace Quorvane.Game.Tests.Core;
 
 public class SpoiltSaveTests
 {
+    /// <summary>Every file that the game reads at its start.</summary>
+    private static readonly string[] GameFiles =
+    [
+        FileSettings.Default.Path,
+        CurrencyHandler<MainMoneyHandler>.SaveFilePath,
+        "SpecLevelProgress.sav",
+        "Preferences.sav",
+    ];
+
+    private static readonly string[] Spoilings =
+    [
+        "empty",
+        "cut short",
+        "random bytes",
+        "other JSON",
+        "wrong types",
+        "not numbers",
+        "infinite numbers",
+        "negative numbers",
+        "huge numbers",
+        "unknown names",
+    ];
+
+    public static TheoryData<string, string> SpoiltFiles()
+    {
+        var rows = new TheoryData<string, string>();
+        foreach (var file in GameFiles)
+        foreach (var spoiling in Spoilings)
+            rows.Add(file, spoiling);
+        return rows;
+    }
+
+    [Theory]
+    [MemberData(nameof(SpoiltFiles))]
+    public void A_spoilt_file_still_leads_to_a_playable_level_and_what_could_not_be_read_is_kept_beside(
+        string file,
+        string spoiling
+    )
+    {
+        using var game = PlayAndClose();
+        var path = Path.Combine(game.DataFolder, file);
+        var spoilt = Spoil(File.Exists(path) ? File.ReadAllBytes(path) : "{}"u8.ToArray(), spoiling);
+        File.WriteAllBytes(path, spoilt);
+
+        StartAgain(game);
+
+        StartALevel(game);
+        Assert.InRange(MainMoneyHandler.Instance.Balance, 0, float.MaxValue);
+        // A file that the run has had no need to write again may still lie where it was.
+        if (Array.IndexOf(Spoilings, spoiling) < 4)
+            Assert.Equal(
+                spoilt,
+                File.ReadAllBytes(path + (File.Exists(path + FileStore.DamagedSuffix) ? FileStore.DamagedSuffix : ""))
+            );
+    }
+
     [Theory]
     [InlineData("empty")]
     [InlineData("cut short")]
@@ -69,6 +130,7 @@ public class SpoiltSaveTests
         var disk = new FailingDisk { IsFull = true };
         using var game = RealGame.Start(prepare: () => FileStore.Current.Operations = disk);
         MakeProgress(game);
+        StartALevel(game);
         game.ExpectError("No disk space!");
         Assert.Empty(SaveFiles(game));
 
@@ -100,6 +162,43 @@ public class SpoiltSaveTests
         AdvertisementManager.Instance.ShowVideo(null, "shop");
         game.Runtime.NotifyQuit();
         return game;
+    }
+
+    /// <summary>Waits until the play field can be tapped, and taps it to start the level.</summary>
+    private static void StartALevel(RealGame game)
+    {
+        game.RunUntil(() =>
+            CommonLevelsManager.HasInstance
+            && CommonLevelsManager.Instance.GetCurrentLevel<LevelBase>()
+                is { CurrentState: CommonLevelState.Initialized }
+            && SceneObject.FindAll<ButtonPointerListener>().Exists(ScriptedPointer.CanReach)
+        );
+        var level = CommonLevelsManager.Instance.GetCurrentLevel<LevelBase>()!;
+        game.Pointer.Click(VirtualScreen.Size * new Vector2(0.5f, 0.72f));
+        game.RunUntil(() => level.CurrentState == CommonLevelState.Started);
+    }
+
+    private static byte[] Spoil(byte[] bytes, string spoiling) =>
+        spoiling switch
+        {
+            "wrong types" => Edited(bytes, entry => entry["type"] = "Boolean"),
+            "not numbers" => Edited(bytes, entry => entry["value"] = WithLeaves(entry["value"], "\"NaN\"", "NaN")),
+            "infinite numbers" => Edited(bytes, entry => entry["value"] = WithLeaves(entry["value"], "-1e999", "")),
+            "negative numbers" => Edited(bytes, entry => entry["value"] = WithLeaves(entry["value"], "-1", "-1")),
+            "huge numbers" => Edited(bytes, entry => entry["value"] = WithLeaves(entry["value"], "2147483647", "")),
+            "unknown names" => Edited(
+                bytes,
+                entry => entry["value"] = WithLeaves(entry["value"], "0", "no_such_thing")
+            ),
+            _ => Damage(bytes, spoiling),
+        };
+
+    private static byte[] Edited(byte[] bytes, Action<JsonNode> edit)
+    {
+        var file = JsonNode.Parse(bytes)!.AsObject();
+        foreach (var (_, entry) in file)
+            edit(entry!);
+        return Encoding.UTF8.GetBytes(file.ToJsonString());
     }
 
     private static void MakeProgress(RealGame game)

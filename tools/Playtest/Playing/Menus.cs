@@ -5,7 +5,9 @@ using Quorvane.Game.Engagement.Rating;
 using Quorvane.Game.Levels.Screens.Results;
 using Quorvane.Game.Levels.Screens.WeaponChoice;
 using Quorvane.Game.ResourcesFramework.ProgressSkins;
+using Quorvane.Game.ResourcesFramework.Shop.Screens;
 using Quorvane.Game.Startup.Consent;
+using Quorvane.Game.Ui.Widgets;
 
 namespace Quorvane.Playtest.Playing;
 
@@ -38,10 +40,12 @@ internal sealed class Menus(Hand hand)
                 {
                     GdprPrivacyPolicyIngamePopup consent => consent._acceptButton,
                     LocalAdCard card => card.CloseButton,
-                    RatePopup rating => rating._notRateButton,
+                    RatePopup rating => rating.closeButtons is [var close, ..] ? close : rating._notRateButton,
                     CommonProgressSkinScreen unlock => unlock._skipButton,
                     WeaponChooseScreen choice => choice._skipButton,
                     ResultScreenBase result => result._nextButton,
+                    AnimatedSettingsComponent { IsOpen: true } settings => settings._background.Get<Button>(),
+                    ShopScreenBase shop => shop._closeButton,
                     _ => null,
                 }
             )

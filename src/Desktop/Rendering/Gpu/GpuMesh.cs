@@ -28,6 +28,9 @@ internal sealed unsafe class GpuMesh : IDisposable
     /// <summary>Draw calls made since the process started, for telling how much a frame costs.</summary>
     public static long DrawCount { get; private set; }
 
+    /// <summary>Every triangle that any mesh has drawn in this process, for the benchmark.</summary>
+    internal static long TrianglesDrawn { get; private set; }
+
     public static GpuMesh From(Mesh mesh, bool changesOften = false)
     {
         var (count, indices) = (mesh.Vertices.Length, mesh.Triangles);
@@ -55,6 +58,7 @@ internal sealed unsafe class GpuMesh : IDisposable
     public void Draw(int firstIndex, int indexCount)
     {
         DrawCount++;
+        TrianglesDrawn += indexCount / 3;
         Rlgl.EnableVertexArray(_array);
         Gl.DrawElements(Gl.Triangles, indexCount, Gl.UnsignedInt, firstIndex * sizeof(int));
     }

@@ -186,14 +186,16 @@ public sealed class RagdollController : Component, IFullInititable
             return;
 
         var speed = _hips.Velocity.Length();
-        if (State == RagdollState.Fall && speed < _magnitudeToGetUp && _isCollideGround)
+        // A body that has come to rest lies on something, even with no ground under its hips: over an edge, on a prop.
+        var isHeld = _isCollideGround || !_hips.IsAwake;
+        if (State == RagdollState.Fall && speed < _magnitudeToGetUp && isHeld)
         {
             State = RagdollState.Lies;
             OnLiesEvent?.Invoke();
             CancelGetUp();
             _getUpHandle = this.After(_getUpDelay, () => PrepareGetUp(_hips.Transform));
         }
-        else if (State == RagdollState.Lies && (speed > _magnitudeToGetUp || !_isCollideGround))
+        else if (State == RagdollState.Lies && (speed > _magnitudeToGetUp || !isHeld))
         {
             State = RagdollState.Fall;
             OnFall?.Invoke();

@@ -1,0 +1,53 @@
+using Quorvane.Engine.Ui.Controls;
+using Quorvane.Game.ResourcesFramework.Shop.Buttons;
+using Quorvane.Game.ResourcesFramework.Shop.Screens;
+using Quorvane.Game.Ui.Screens;
+using Quorvane.Game.Ui.Widgets;
+using Quorvane.Playtest.Monkey;
+using Quorvane.Playtest.Playing;
+
+namespace Quorvane.Play.Tests.Monkey;
+
+/// <summary>Random play by pointer, and what it has shown up.</summary>
+public sealed class MonkeyTests
+{
+    [Fact]
+    public void A_minute_of_random_play_with_restarts_and_failing_ads_does_no_harm()
+    {
+        var run = new MonkeyRun(seed: 3);
+
+        var harm = run.Play(minutes: 1);
+
+        Assert.True(harm is null, $"{harm} after {run.Summary}");
+    }
+
+    [Theory]
+    [InlineData("settings")]
+    [InlineData("shop")]
+    public void The_test_player_closes_what_a_player_left_open_and_plays_on(string left)
+    {
+        using var game = RealGame.Start();
+        var player = new TestPlayer(game);
+        Assert.NotNull(player.ReachLevel());
+        if (left == "settings")
+            OpenSettings(game);
+        else
+            OpenShop(game);
+
+        Assert.Equal(Ending.Win, player.PlayLevel().Ending);
+    }
+
+    private static void OpenSettings(RealGame game)
+    {
+        var settings = SceneObject.FindAll<AnimatedSettingsComponent>().Single(panel => panel.Object.IsActive);
+        game.Click(settings._settingsButtons[0]);
+        game.RunUntil(() => settings.IsOpen);
+    }
+
+    private static void OpenShop(RealGame game)
+    {
+        game.Click(SceneObject.FindAll<GoToShopButton>().Single().Require<Button>());
+        game.RunUntil(() => ScreensManager.Instance.GetCurrentScreen<WeaponShopScreen>() is not null);
+        game.RunFor(1);
+    }
+}

@@ -1,0 +1,200 @@
+using System.CommandLine;
+using System.Diagnostics;
+using Quorvane.Content;
+using Quorvane.Desktop.Rendering.Gpu;
+using Quorvane.Desktop.Windowing;
+using Quorvane.Playtest.Playing;
+
+namespace Quorvane.Playtest.Bench;
+
+/// <summary>Measures the game against bare loops of its two libraries, and prints one <c>name value</c> line a figure.</summary>
+internal sealed class BenchCommand : Command
+{
+    private const int Horde = 20;
+    private const int FewEnemies = 10;
+    private const int ManyEnemies = 40;
+    private const int ShortRun = 35;
+    private const int LongRunLevels = 100;
+
+    private readonly Option<int> _levels = new("--levels")
+    {
+        Description = "Levels to play for the leak figure, which compares the memory held after 35 and after these",
+        HelpName = "N",
+        DefaultValueFactory = _ => LongRunLevels,
+    };
+
+    public BenchCommand()
+        : base("bench", "Measure speed and memory; no figure is checked against a limit")
+    {
+        Add(_levels);
+        Add(new BareLoopCommand());
+        SetAction(parsed => Run(parsed.GetValue(_levels)));
+    }
+
+    private static bool HasDisplay => !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"));
+
+    private static int Run(int levels)
+    {
+        var errors = new List<string>();
+        MeasureStartup();
+        (double DrawMs, long Triangles, long PeakBytes)? drawn = HasDisplay ? MeasureDrawing(errors) : null;
+        var (bodies, joints) = MeasureSimulation(errors);
+        MeasureScale(errors);
+        MeasureLongRun(levels, errors);
+        if (drawn is { } game)
+            CompareWithBareLoop(game.DrawMs, game.Triangles, game.PeakBytes);
+        else
+            Console.Error.WriteLine("There is no display, so nothing was drawn.");
+
+        Figures.Print("awake_bodies", bodies);
+        Figures.Print("joints", joints);
+        Figures.Print("errors", errors.Count);
+        foreach (var error in errors.Distinct().Take(10))
+            Console.Error.WriteLine(error);
+        return errors.Count == 0 ? 0 : 1;
+    }
+
+    /// <summary>From the process's start to the first frame in which a level can be tapped; headless runs never wait.</summary>
+    private static void MeasureStartup()
+    {
+        var started = Process.GetCurrentProcess().StartTime;
+        using var host = new HeadlessHost(GameContent.Create(new LaunchOptions()));
+        var isReached = new TestPlayer(host).ReachLevel() is not null;
+        Figures.Print("startup_seconds", isReached ? (DateTime.Now - started).TotalSeconds : double.NaN);
+    }
+
+    private static (double DrawMs, long Triangles, long PeakBytes) MeasureDrawing(List<string> errors)
+    {
+        using var window = new GameWindow();
+        var watch = new Stopwatch();
+        using var run = new HordeRun(Horde)
+        {
+            Draw = () =>
+            {
+                var before = GpuMesh.TrianglesDrawn;
+                watch.Restart();
+                window.Draw();
+                window.Present();
+                return (watch.Elapsed.TotalMilliseconds, GpuMesh.TrianglesDrawn - before);
+            },
+        };
+        run.Play();
+        errors.AddRange(run.Errors);
+
+        var fight = run.Samples.Where(sample => sample.IsFighting).ToList();
+        var level = run
+            .Samples.Where(sample => sample.IsPlaying)
+            .Select(sample => sample.StepMs + sample.DrawMs)
+            .ToList();
+        var drawMs = Figures.Median([.. fight.Select(sample => sample.DrawMs)]);
+        var triangles = (long)Figures.Median([.. fight.Select(sample => (double)sample.Triangles)]);
+        Figures.Print("draw_ms", drawMs);
+        Figures.Print("drawn_frame_ms", Figures.Median(level));
+        Figures.Print("triangles", triangles);
+        Figures.Print("hitch_ratio", level.Max() / Figures.Median(level));
+        var playing = run.Samples.Where(sample => sample.IsPlaying).ToList();
+        var worst = playing.MaxBy(sample => sample.StepMs + sample.DrawMs)!;
+        Figures.Print("worst_drawn_frame_ms", level.Max());
+        Figures.Print("worst_drawn_frame_step_ms", worst.StepMs);
+        Figures.Print("worst_drawn_frame_at_seconds", playing.IndexOf(worst) * HeadlessHost.FrameTime);
+        var peak = Memory.Peak;
+        Figures.Print("peak_bytes", peak);
+        return (drawMs, triangles, peak);
+    }
+
+    private static (int Bodies, int Joints) MeasureSimulation(List<string> errors)
+    {
+        var phases = new PhaseClock();
+        using var run = new HordeRun(Horde) { Phases = phases };
+        run.Play();
+        errors.AddRange(run.Errors);
+
+        var fight = HeaviestPart(run.Samples);
+        var frameMs = Figures.Median([.. fight.Select(sample => sample.StepMs)]);
+        var bodies = (int)Figures.Median([.. fight.Select(sample => (double)sample.AwakeBodies)]);
+        var joints = (int)Figures.Median([.. fight.Select(sample => (double)sample.Joints)]);
+        var bareMs = BareWorld.MedianStepMs(bodies, joints, steps: Math.Max(300, fight.Count));
+
+        Figures.Print("sim_frame_ms", frameMs);
+        Figures.Print("bare_step_ms", bareMs);
+        Figures.Print("sim_ratio", frameMs / bareMs);
+        Figures.Print("ragdolls", Figures.Median([.. fight.Select(sample => (double)sample.Ragdolls)]));
+        var riding = run
+            .Samples.Where(sample => sample.IsPlaying && !sample.IsFighting)
+            .Select(sample => (double)sample.Allocated)
+            .ToList();
+        var fighting = fight.Select(sample => (double)sample.Allocated).ToList();
+        Figures.Print("alloc_bytes_per_frame", Figures.Median(riding));
+        Figures.Print("alloc_bytes_per_frame_p90", Figures.Percentile(riding, 0.9));
+        Figures.Print("alloc_bytes_per_fight_frame", Figures.Median(fighting));
+        foreach (var (phase, ms, bytes) in phases.Shares)
+        {
+            Figures.Print($"phase_{phase}_ms", ms);
+            Figures.Print($"phase_{phase}_bytes", bytes);
+        }
+        return (bodies, joints);
+    }
+
+    private static void MeasureScale(List<string> errors)
+    {
+        var few = FightFrameMs(FewEnemies, errors);
+        var many = FightFrameMs(ManyEnemies, errors);
+        Figures.Print($"frame_ms_{FewEnemies}_enemies", few);
+        Figures.Print($"frame_ms_{ManyEnemies}_enemies", many);
+        Figures.Print("scale_ratio", many / few);
+    }
+
+    private static double FightFrameMs(int enemies, List<string> errors)
+    {
+        using var run = new HordeRun(enemies);
+        run.Play();
+        errors.AddRange(run.Errors);
+        return Figures.Median([.. HeaviestPart(run.Samples).Select(sample => sample.StepMs)]);
+    }
+
+    /// <summary>The fight's frames while most of its ragdolls are down, or the whole fight if they never are.</summary>
+    private static List<FrameSample> HeaviestPart(List<FrameSample> samples)
+    {
+        var fight = samples.Where(sample => sample.IsFighting).ToList();
+        var most = fight.Count == 0 ? 0 : fight.Max(sample => sample.Ragdolls);
+        var heavy = fight.Where(sample => sample.Ragdolls * 2 >= most && sample.Ragdolls > 0).ToList();
+        return heavy.Count > 0 ? heavy : fight;
+    }
+
+    private static void MeasureLongRun(int levels, List<string> errors)
+    {
+        var run = new LongRun();
+        var held = run.Play(Math.Max(levels, ShortRun), ShortRun, Math.Max(levels, ShortRun));
+        errors.AddRange(run.Errors);
+        Figures.Print("level_load_ms", Figures.Median(run.LoadMs));
+        Figures.Print("level_load_first_ms", run.LoadMs.FirstOrDefault(double.NaN));
+        Figures.Print("level_load_worst_ms", run.LoadMs.DefaultIfEmpty(double.NaN).Max());
+        Figures.Print($"held_bytes_after_{ShortRun}", held[ShortRun]);
+        Figures.Print($"held_bytes_after_{levels}", held[Math.Max(levels, ShortRun)]);
+        Figures.Print("leak_ratio", held[Math.Max(levels, ShortRun)] / (double)held[ShortRun]);
+    }
+
+    private static void CompareWithBareLoop(double drawMs, long triangles, long peakBytes)
+    {
+        var lines = BareLoopCommand.RunApart(triangles);
+        foreach (var line in lines)
+            Console.WriteLine(line);
+        var figures = lines
+            .Select(line => line.Split(' '))
+            .Where(words => words.Length == 2)
+            .ToDictionary(
+                words => words[0],
+                words => double.Parse(words[1], System.Globalization.CultureInfo.InvariantCulture)
+            );
+        if (
+            !figures.TryGetValue("bare_loop_frame_ms", out var bareMs)
+            || !figures.TryGetValue("bare_loop_peak_bytes", out var barePeak)
+        )
+        {
+            Console.Error.WriteLine("The bare loop gave no figures.");
+            return;
+        }
+        Figures.Print("draw_ratio", drawMs / bareMs);
+        Figures.Print("memory_ratio", peakBytes / barePeak);
+    }
+}

@@ -1,0 +1,20 @@
+namespace Quorvane.Playtest.Bench;
+
+/// <summary>One frame of a measured run.</summary>
+/// <param name="StepMs">Milliseconds of the game's own frame.</param>
+/// <param name="DrawMs">Milliseconds of drawing it and showing it; 0 without a window.</param>
+/// <param name="Allocated">Bytes that the game's frame allocated on the main thread.</param>
+/// <param name="Triangles">Triangles drawn for the frame.</param>
+/// <param name="IsPlaying">The level had started and was not over.</param>
+/// <param name="IsFighting">The player had reached the fight.</param>
+internal sealed record FrameSample(
+    double StepMs,
+    double DrawMs,
+    long Allocated,
+    long Triangles,
+    bool IsPlaying,
+    bool IsFighting,
+    int AwakeBodies,
+    int Joints,
+    int Ragdolls
+);
