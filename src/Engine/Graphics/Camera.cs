@@ -24,9 +24,11 @@ public sealed class Camera : Component
     [field: Authored]
     public float OrthographicSize { get; set; } = 5f;
 
+    /// <summary>In world units in front of the camera; nearer things are not drawn.</summary>
     [field: Authored]
     public float NearClip { get; set; } = 0.1f;
 
+    /// <summary>In world units in front of the camera; further things are not drawn.</summary>
     [field: Authored]
     public float FarClip { get; set; } = 400f;
 

@@ -3,13 +3,6 @@ namespace Quorvane.Engine.Graphics;
 /// <summary>How a surface looks. Shared between renderers; <see cref="Renderer.Material"/> gives one its own copy.</summary>
 public sealed class Material : Asset
 {
-    public const string SaturationProperty = "_Final_HSV_S";
-    public const string BrightnessProperty = "_Final_HSV_V";
-
-    private const int UnknownId = 0;
-    private const int SaturationId = 1;
-    private const int BrightnessId = 2;
-
     /// <summary>Multiplied with the vertex colours and the texture.</summary>
     public Color Color { get; set; } = Color.White;
 
@@ -35,31 +28,6 @@ public sealed class Material : Asset
 
     /// <summary>0 is black, 1 the colour as authored.</summary>
     public float Brightness { get; set; } = 1f;
-
-    /// <summary>The id of a named number property. An unknown name gives one that reads 0 and ignores writes.</summary>
-    public static int PropertyId(string name) =>
-        name switch
-        {
-            SaturationProperty => SaturationId,
-            BrightnessProperty => BrightnessId,
-            _ => UnknownId,
-        };
-
-    public float GetFloat(int propertyId) =>
-        propertyId switch
-        {
-            SaturationId => Saturation,
-            BrightnessId => Brightness,
-            _ => 0f,
-        };
-
-    public void SetFloat(int propertyId, float value)
-    {
-        if (propertyId == SaturationId)
-            Saturation = value;
-        else if (propertyId == BrightnessId)
-            Brightness = value;
-    }
 
     public Material Clone() => (Material)MemberwiseClone();
 }

@@ -23,6 +23,7 @@ public sealed class RenderSettings
 
     public AmbientMode AmbientMode { get; set; } = AmbientMode.Trilight;
 
+    /// <summary>A factor on the ambient colours; 1 leaves them as they are.</summary>
     public float AmbientIntensity { get; set; } = 1f;
 
     /// <summary>The light from above, and from everywhere in <see cref="AmbientMode.Flat"/>.</summary>
@@ -38,10 +39,13 @@ public sealed class RenderSettings
 
     public FogMode FogMode { get; set; } = FogMode.Linear;
 
+    /// <summary>For the exponential modes, per world unit: e to the minus density times distance of the light gets through.</summary>
     public float FogDensity { get; set; } = 0.01f;
 
+    /// <summary>For <see cref="FogMode.Linear"/>: where the fog begins, in world units from the camera.</summary>
     public float FogStart { get; set; } = 30f;
 
+    /// <summary>For <see cref="FogMode.Linear"/>: where the fog hides everything, in world units from the camera.</summary>
     public float FogEnd { get; set; } = 160f;
 
     /// <summary>The light from above, from the sides and from below that the ambient mode comes to.</summary>

@@ -3,9 +3,11 @@ namespace Quorvane.Engine.Graphics;
 /// <summary>Draws a band through world points that always faces the camera.</summary>
 public abstract class RibbonRenderer : Renderer
 {
+    /// <summary>At the first point, in world units.</summary>
     [field: Authored]
     public float StartWidth { get; set; } = 0.1f;
 
+    /// <summary>At the last point, in world units.</summary>
     [field: Authored]
     public float EndWidth { get; set; } = 0.1f;
 

@@ -8,12 +8,4 @@ public readonly struct Ray(Vector3 origin, Vector3 direction)
     public Vector3 Direction { get; } = direction.Normalised();
 
     public Vector3 PointAt(float distance) => Origin + Direction * distance;
-
-    /// <summary>Whether it meets the plane ahead, and how far away.</summary>
-    public bool Meets(Plane plane, out float distance)
-    {
-        var approach = Vector3.Dot(Direction, plane.Normal);
-        distance = MathF.Abs(approach) < 1e-6f ? 0 : -Plane.DotCoordinate(plane, Origin) / approach;
-        return distance > 0;
-    }
 }

@@ -21,6 +21,7 @@ public sealed class ParticleSettings : Asset
     /// <summary>Particles move with their emitter instead of staying behind in the world.</summary>
     public bool IsLocal { get; set; }
 
+    /// <summary>How many may be alive at once.</summary>
     public int MaxParticles { get; set; } = 200;
 
     /// <summary>Particles at the start of each round.</summary>

@@ -73,22 +73,6 @@ public sealed class ParticleSystem : Renderer
     /// <summary>Removes every live particle.</summary>
     public void Clear() => ForEach(Transform, static system => system.ParticleCount = 0);
 
-    /// <summary>Copies as many live particles as fit, and gives their number.</summary>
-    public int GetParticles(Span<Particle> buffer)
-    {
-        var count = Math.Min(ParticleCount, buffer.Length);
-        Particles[..count].CopyTo(buffer);
-        return count;
-    }
-
-    /// <summary>Replaces the live particles.</summary>
-    public void SetParticles(ReadOnlySpan<Particle> particles)
-    {
-        ParticleCount = Math.Min(particles.Length, MaxParticles);
-        particles[..ParticleCount].CopyTo(Storage());
-        Runtime.Get<ParticleSimulation>().Add(this);
-    }
-
     internal void Simulate(Random random)
     {
         var delta = Settings.UsesRealTime ? Time.RealDelta : Time.Delta;

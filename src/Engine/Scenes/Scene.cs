@@ -14,7 +14,5 @@ public sealed class Scene
     /// <summary>Its place in the catalogue, or -1.</summary>
     public int Index { get; }
 
-    public IReadOnlyList<SceneObject> Roots => RootList;
-
     internal List<SceneObject> RootList { get; } = [];
 }

@@ -13,8 +13,13 @@ internal sealed class Clock
     // Counted in steps, not seconds, so that shrinking the step does not turn a leftover into a burst of steps.
     private double _stepsOwed;
 
+    /// <summary>Game seconds per real second; 0 stops game time.</summary>
     public float Scale { get; set; } = 1;
+
+    /// <summary>In game seconds.</summary>
     public float PhysicsStep { get; set; } = NominalFrame;
+
+    /// <summary>The most game time one frame may take, in game seconds; it caps the scaled delta only.</summary>
     public float MaximumDelta { get; set; } = 0.1f;
 
     public int Frame { get; private set; }

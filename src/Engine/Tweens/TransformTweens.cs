@@ -32,9 +32,6 @@ public static class TransformTweens
     public static Tween TweenScale(this Transform transform, float end, float duration) =>
         transform.TweenScale(new Vector3(end), duration);
 
-    public static Tween TweenRotation(this Transform transform, Quaternion end, float duration) =>
-        Tween.To(() => transform.Rotation, value => transform.Rotation = value, end, duration).SetTarget(transform);
-
     public static Tween TweenLocalRotation(this Transform transform, Quaternion end, float duration) =>
         Tween
             .To(() => transform.LocalRotation, value => transform.LocalRotation = value, end, duration)

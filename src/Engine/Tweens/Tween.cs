@@ -11,7 +11,6 @@ public abstract class Tween
 
     private Ease _ease = Ease.OutQuad;
     private Curve? _curve;
-    private Action? _onStep;
     private Action? _onComplete;
     private bool _hasBegun;
     private bool _isOver;
@@ -96,13 +95,6 @@ public abstract class Tween
         return this;
     }
 
-    /// <summary>Replaces the callback that follows each step.</summary>
-    public Tween OnStep(Action? callback)
-    {
-        _onStep = callback;
-        return this;
-    }
-
     /// <summary>Replaces the callback that follows the last step.</summary>
     public Tween OnComplete(Action? callback)
     {
@@ -134,7 +126,6 @@ public abstract class Tween
 
         var isLastStep = time >= Duration - Rounding;
         Show(isLastStep ? float.PositiveInfinity : time);
-        _onStep?.Invoke();
         if (!isLastStep || _isOver)
             return;
 

@@ -12,6 +12,7 @@ public sealed class Canvas : UiComponent
     [field: Authored]
     public Camera? Camera { get; set; }
 
+    /// <summary>How far in front of <see cref="Camera"/> the canvas stands, in world units.</summary>
     [field: Authored]
     public float PlaneDistance { get; set; } = 100f;
 

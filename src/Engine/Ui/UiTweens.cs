@@ -19,9 +19,6 @@ public static class UiTweens
     public static Tween TweenFill(this Image image, float end, float duration) =>
         Tween.To(() => image.FillAmount, value => image.FillAmount = value, end, duration).SetTarget(image);
 
-    public static Tween TweenAnchoredPosition(this RectTransform rect, Vector2 end, float duration) =>
-        Tween.To(() => rect.AnchoredPosition, value => rect.AnchoredPosition = value, end, duration).SetTarget(rect);
-
     public static Tween TweenSizeDelta(this RectTransform rect, Vector2 end, float duration) =>
         Tween.To(() => rect.SizeDelta, value => rect.SizeDelta = value, end, duration).SetTarget(rect);
 }

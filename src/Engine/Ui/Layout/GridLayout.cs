@@ -6,6 +6,7 @@ public sealed class GridLayout : LayoutGroup
     [field: Authored]
     public Vector2 CellSize { get; set; } = new(100f);
 
+    /// <summary>Between two cells, in the parent's units.</summary>
     [field: Authored]
     public Vector2 Spacing { get; set; }
 

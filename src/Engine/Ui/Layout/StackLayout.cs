@@ -7,6 +7,7 @@ public sealed class StackLayout : LayoutGroup
     [field: Authored]
     public LayoutAxis Direction { get; set; }
 
+    /// <summary>Between two children, in the parent's units.</summary>
     [field: Authored]
     public float Spacing { get; set; }
 

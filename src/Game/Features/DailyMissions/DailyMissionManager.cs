@@ -159,23 +159,38 @@ public sealed class DailyMissionManager : DataSaverSingleton<DailyMissionManager
         foreach (var mission in _activeMissions.Values)
             mission.OnCompleted -= MissionCompleted;
 
-        var resultStays = false;
-        if (isRefresh)
-        {
-            foreach (var (type, mission) in _activeMissions.ToList())
-            {
-                if (mission.IsCompleted)
-                    _activeMissions.Remove(type);
-            }
-            resultStays = _activeMissions.ContainsKey(DailyMissionType.Result);
-            _resultMissionCreated = resultStays;
-        }
-        else
-        {
-            _activeMissions = [];
-            _resultMissionCreated = false;
-        }
+        var resultStays = isRefresh ? KeepUnfinishedMissions() : ForgetAllMissions();
+        ActivateFreshMissions(resultStays);
+        if (_activeMissions.TryGetValue(DailyMissionType.Result, out var result))
+            result.CurrentValue = 0;
 
+        HasNewMission = true;
+        OnActiveMissionsChanged?.Invoke(_activeMissions);
+        IsSaveDataChanged = true;
+    }
+
+    /// <summary>Drops the completed missions, and tells whether the result mission is among those left.</summary>
+    private bool KeepUnfinishedMissions()
+    {
+        foreach (var (type, mission) in _activeMissions.ToList())
+        {
+            if (mission.IsCompleted)
+                _activeMissions.Remove(type);
+        }
+        _resultMissionCreated = _activeMissions.ContainsKey(DailyMissionType.Result);
+        return _resultMissionCreated;
+    }
+
+    private bool ForgetAllMissions()
+    {
+        _activeMissions = [];
+        _resultMissionCreated = false;
+        return false;
+    }
+
+    /// <summary>Tops the ordinary missions up to the day's count with kinds not already active, in random order, then adds the result mission.</summary>
+    private void ActivateFreshMissions(bool resultStays)
+    {
         var kinds = new List<DailyMissionType>();
         var hasResult = false;
         foreach (var settings in _config!.AvailableMissionsSettings)
@@ -194,12 +209,6 @@ public sealed class DailyMissionManager : DataSaverSingleton<DailyMissionManager
 
         if (hasResult && !resultStays)
             ActivateMission(DailyMissionType.Result);
-        if (_activeMissions.TryGetValue(DailyMissionType.Result, out var result))
-            result.CurrentValue = 0;
-
-        HasNewMission = true;
-        OnActiveMissionsChanged?.Invoke(_activeMissions);
-        IsSaveDataChanged = true;
     }
 
     private DailyMissionBase ActivateMission(DailyMissionType type)

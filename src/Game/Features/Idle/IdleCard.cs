@@ -1,6 +1,4 @@
 using System.Globalization;
-using Quorvane.Engine.Graphics;
-using Quorvane.Engine.Particles;
 
 namespace Quorvane.Game.Features.Idle;
 
@@ -22,16 +20,6 @@ public sealed class IdleCard
         return true;
     }
 }
-
-public readonly record struct IdleCardStaticData(
-    string type,
-    Sprite? icon,
-    Sprite? disabledIcon,
-    string headerText,
-    int index,
-    ParticleSystem? effectUpgradeUi,
-    ParticleSystem? effectUpgradeIngame
-);
 
 public readonly record struct IdleCardUpdateData(IdleCardStates state, string levelText, string priceText);
 

@@ -274,45 +274,54 @@ public sealed class IdleProgressionManager : DataSaverSingleton<IdleProgressionM
         switch (model.State)
         {
             case IdleProgressionCardState.ADS:
-                AdvertisementManager.Instance.ShowVideo(
-                    success =>
-                    {
-                        if (!success)
-                            return;
-                        _lastOpenByAdsDate = WallClock.Now;
-                        _levelUpByCurrencyInTheRowInfos[model.Type] = 0;
-                        Succeed(model, index);
-                    },
-                    CardVideoPlacement
-                );
+                BuyWithVideo(model, index);
                 break;
             case IdleProgressionCardState.Unlocked:
-                var price = model.Price;
-                info.SpendSettings.TrySpendValue(
-                    paid =>
-                    {
-                        if (!paid)
-                            return;
-                        if (info.SpendSettingsWithoutAdSpending is not { } second)
-                            PaidByMoney(model, index);
-                        else
-                            second.TrySpendValue(
-                                alsoPaid =>
-                                {
-                                    if (alsoPaid)
-                                        PaidByMoney(model, index);
-                                },
-                                price
-                            );
-                    },
-                    price
-                );
+                BuyWithCurrency(model, index, info);
                 break;
             default:
                 HapticManager.Instance.Impact(info.FailUpdrageImpact);
                 SfxAudioSystem.Instance.Play(info.FailUpgradeAudio);
                 break;
         }
+    }
+
+    private void BuyWithVideo(IdleProgressionUiModel model, int index) =>
+        AdvertisementManager.Instance.ShowVideo(
+            success =>
+            {
+                if (!success)
+                    return;
+                _lastOpenByAdsDate = WallClock.Now;
+                _levelUpByCurrencyInTheRowInfos[model.Type] = 0;
+                Succeed(model, index);
+            },
+            CardVideoPlacement
+        );
+
+    // A card may carry a second price, charged after the first; the level is bought only once both are paid.
+    private void BuyWithCurrency(IdleProgressionUiModel model, int index, IdleProgressionConfigInfoBase info)
+    {
+        var price = model.Price;
+        info.SpendSettings.TrySpendValue(
+            paid =>
+            {
+                if (!paid)
+                    return;
+                if (info.SpendSettingsWithoutAdSpending is not { } second)
+                    PaidByMoney(model, index);
+                else
+                    second.TrySpendValue(
+                        alsoPaid =>
+                        {
+                            if (alsoPaid)
+                                PaidByMoney(model, index);
+                        },
+                        price
+                    );
+            },
+            price
+        );
     }
 
     private void PaidByMoney(IdleProgressionUiModel model, int index)

@@ -1,7 +1,7 @@
 namespace Quorvane.Game.Levels.Framework;
 
 /// <summary>How a level ended.</summary>
-public class CommonLevelFinishInfo
+public sealed class CommonLevelFinishInfo
 {
     public bool IsWin;
 

@@ -124,12 +124,3 @@ public sealed class Spline : Component
         Level.Player.FollowPointMoveY(_offsetTween);
     }
 }
-
-public enum MoveType
-{
-    Default = 0,
-
-    /// <summary>Runs level, at the height of its start.</summary>
-    Directional = 1,
-    Jump = 2,
-}

@@ -3,7 +3,7 @@ using Quorvane.Game.Core.Haptics;
 namespace Quorvane.Game.Ui.Buttons;
 
 /// <summary>A button that answers a click with a vibration.</summary>
-public class HapticButton : ButtonBase
+public sealed class HapticButton : ButtonBase
 {
     [Authored]
     internal ImpactFeedback impactFeedbackType = ImpactFeedback.Medium;

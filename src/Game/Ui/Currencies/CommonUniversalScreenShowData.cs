@@ -3,4 +3,4 @@ using Quorvane.Game.Ui.Screens;
 namespace Quorvane.Game.Ui.Currencies;
 
 /// <summary>The show data that the universal screen gives itself.</summary>
-public class CommonUniversalScreenShowData : ScreenBaseShowInfo;
+public sealed class CommonUniversalScreenShowData : ScreenBaseShowInfo;

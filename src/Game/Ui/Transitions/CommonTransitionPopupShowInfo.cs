@@ -3,7 +3,7 @@ using Quorvane.Game.Ui.Screens;
 namespace Quorvane.Game.Ui.Transitions;
 
 /// <summary>What to do behind a transition popup, and after it.</summary>
-public class CommonTransitionPopupShowInfo : ScreenBaseShowInfo
+public sealed class CommonTransitionPopupShowInfo : ScreenBaseShowInfo
 {
     /// <summary>Runs when the popup covers the screen.</summary>
     public Action? ShowCallback { get; init; }

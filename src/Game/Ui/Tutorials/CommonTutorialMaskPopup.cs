@@ -7,7 +7,7 @@ using Quorvane.Game.Utilities.Behaviours;
 namespace Quorvane.Game.Ui.Tutorials;
 
 /// <summary>Darkens the screen but for a cut-out over what the player must touch.</summary>
-public class CommonTutorialMaskPopup : PopupBase
+public sealed class CommonTutorialMaskPopup : PopupBase
 {
     [Authored]
     internal RectTransform _maskPoint = null!;

@@ -3,7 +3,7 @@ using Quorvane.Game.Ui.Screens;
 namespace Quorvane.Game.Ui.Tutorials;
 
 /// <summary>The show data of the mask popup.</summary>
-public class CommonTutorialShowInfo : ScreenBaseShowInfo, ICommonTutorialShowInfo
+public sealed class CommonTutorialShowInfo : ScreenBaseShowInfo, ICommonTutorialShowInfo
 {
     public CommonTutorialPopupType TutorialType { get; set; }
 

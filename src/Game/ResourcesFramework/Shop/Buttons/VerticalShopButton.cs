@@ -3,7 +3,7 @@ using Quorvane.Game.Core.Container;
 namespace Quorvane.Game.ResourcesFramework.Shop.Buttons;
 
 /// <summary>A shop button whose action shows only while it is selected, labelled with the shared texts.</summary>
-public class VerticalShopButton : ShopButtonBase
+public sealed class VerticalShopButton : ShopButtonBase
 {
     public override void SwitchSelectionState(bool isSelected)
     {
