@@ -84,7 +84,8 @@ internal static class GlacierLevels
                 Shielded.At(0, 13),
                 Kamikaze.At(0, 17, y: 3.5f),
                 Puppet.At(6, 17, y: 2.5f).OnLedge()
-            );
+            )
+            .Walk(5);
 
     /// <summary>
     /// A bonus run between stores of powder: enemies who charge set the chains off themselves, and a switch by the
@@ -116,11 +117,12 @@ internal static class GlacierLevels
             .Encounter(
                 Sprinter.At(-2, 19),
                 Sprinter.At(2, 20),
-                Helmeted.At(0, 18),
-                Hammer.At(-1, 11).SparingThePlayer(),
-                Hammer.At(1, 11).Turned(180).SparingThePlayer(),
-                Barrel.At(-2.6f, 9),
-                Barrel.At(2.6f, 9)
+                Helmeted.At(0, 21),
+                Barrel.At(-1.8f, 12),
+                Barrel.At(-0.6f, 12.6f),
+                Barrel.At(0.6f, 12.6f),
+                Barrel.At(1.8f, 12),
+                Hammer.At(0, 8).SparingThePlayer()
             )
             .Slope(10, rise: 2)
             .Encounter(
@@ -163,7 +165,8 @@ internal static class GlacierLevels
                 Sprinter.At(0, 17),
                 Stander.At(6, 15, y: 3).OnLedge(),
                 Kamikaze.At(0, 14, y: 3.5f)
-            );
+            )
+            .Walk(5);
 
     /// <summary>The pass: escorts up the slope, then a tank on its shelf with helicopters over it, all in one fight.</summary>
     private static void Summit(LevelBuilder level) =>
@@ -188,11 +191,12 @@ internal static class GlacierLevels
             .Walk(4)
             .Across(14)
             .Encounter(
-                Tank.At(0, 20).OnLedge(4),
-                Helicopter.At(-3.5f, 17, y: 4.5f),
-                Helicopter.At(3.5f, 18, y: 5),
+                Tank.At(-5, 15, y: 1.5f).OnLedge(4),
+                Helicopter.At(-2.5f, 15, y: 4.5f),
+                Helicopter.At(3.5f, 16, y: 4.5f),
                 Runner.At(-2, 12),
                 Runner.At(2, 13),
                 Kamikaze.At(0, 14, y: 3.5f)
-            );
+            )
+            .Walk(5);
 }

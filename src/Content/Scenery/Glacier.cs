@@ -18,7 +18,7 @@ internal sealed class Glacier()
 {
     private static readonly Color Snow = Color.Hex(0xFAFCFF);
     private static readonly Color Track = Color.Hex(0xE2ECF4);
-    private static readonly Color Field = Color.Hex(0xE4EFF7);
+    private static readonly Color Field = Color.Hex(0xD6E7F3);
     private static readonly Color IceDeep = Color.Hex(0x8DBCD9);
     private static readonly Color IceLight = Color.Hex(0xD3ECF8);
     private static readonly Color Needles = Color.Hex(0x5E9482);
@@ -76,7 +76,7 @@ internal sealed class Glacier()
                     .Box(side + 0.3f - chance.NextSingle() * 0.3f, Tall - 0.05f, side, bevel: 0.12f)
                     .Turned(0, level % 2 * 90 + chance.NextSingle() * 8 - 4, 0)
                     .At(0, -Tall / 2 - level * Tall, 0)
-                    .Painted(IceLight.Darker(0.05f + level % 3 * 0.06f))
+                    .Painted(IceDeep.Lighter(level % 3 * 0.12f), IceLight.Lighter(0.3f))
             );
         return Shape.Combine(blocks);
     }
@@ -95,7 +95,7 @@ internal sealed class Glacier()
     }
 
     protected override Shape Afar(Random chance) =>
-        chance.Next(4) == 0 ? Range(chance) : Mountain(chance, 30 + chance.NextSingle() * 35);
+        chance.Next(4) == 0 ? Range(chance) : Mountain(chance, 26 + chance.NextSingle() * 28);
 
     /// <summary>A fir whose top stands this high, in tiers, each with snow on its shoulders.</summary>
     private static Shape Pine(Random chance, float height)
@@ -182,7 +182,7 @@ internal sealed class Glacier()
     }
 
     private static Shape Range(Random chance) =>
-        Mountain(chance, 40 + chance.NextSingle() * 25)
+        Mountain(chance, 34 + chance.NextSingle() * 20)
         + Mountain(chance, 24 + chance.NextSingle() * 14).At(26, 0, 8)
         + Mountain(chance, 20 + chance.NextSingle() * 12).At(-24, 0, 6);
 }
