@@ -40,16 +40,15 @@ internal static class GlacierLevels
             .Slope(12, rise: 2.5f)
             .Encounter(
                 Kamikaze.At(-3, 14, y: 3),
-                Kamikaze.At(0, 17, y: 4),
-                Kamikaze.At(3, 15, y: 3.5f),
-                Sprinter.At(-1.5f, 15),
-                Sprinter.At(1.5f, 16)
+                Kamikaze.At(3, 16, y: 3.5f),
+                Sprinter.At(-1.5f, 16),
+                Sprinter.At(1.5f, 17)
             )
             .Jump(10, drop: 2)
             .Walk(3)
             .Encounter(
                 Brute.At(0, 17),
-                Shielded.At(1.5f, 13),
+                Helmeted.At(1.5f, 13),
                 Kamikaze.At(-2, 13, y: 3),
                 Kamikaze.At(2, 15, y: 3.5f),
                 Stander.At(-6, 16, y: 3).OnLedge()
@@ -194,9 +193,7 @@ internal static class GlacierLevels
                 Tank.At(-5, 15, y: 1.5f).OnLedge(4),
                 Helicopter.At(-2.5f, 15, y: 4.5f),
                 Helicopter.At(3.5f, 16, y: 4.5f),
-                Runner.At(-2, 12),
-                Runner.At(2, 13),
-                Kamikaze.At(0, 14, y: 3.5f)
+                Runner.At(1.5f, 12)
             )
             .Walk(5);
 }
