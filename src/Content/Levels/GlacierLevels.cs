@@ -52,7 +52,8 @@ internal static class GlacierLevels
                 Kamikaze.At(-2, 13, y: 3),
                 Kamikaze.At(2, 15, y: 3.5f),
                 Stander.At(-6, 16, y: 3).OnLedge()
-            );
+            )
+            .Walk(5);
 
     /// <summary>Puppets that take four bullets each, mixed in with enemies who fall to one, so that aim pays.</summary>
     private static void Marionettes(LevelBuilder level) =>
@@ -134,7 +135,8 @@ internal static class GlacierLevels
                 Barrel.At(-0.7f, 13.5f),
                 Barrel.At(0.7f, 13.5f),
                 Switch.At(3.4f, 6).Wired()
-            );
+            )
+            .Walk(5);
 
     /// <summary>Gaps in the ice, jumped from ledge to ledge, with the weapon of the player's choice and an icethrower found on the way.</summary>
     private static void Crevasses(LevelBuilder level) =>
@@ -191,8 +193,8 @@ internal static class GlacierLevels
             .Across(14)
             .Encounter(
                 Tank.At(-5, 15, y: 1.5f).OnLedge(4),
-                Helicopter.At(-2.5f, 15, y: 4.5f),
-                Helicopter.At(3.5f, 16, y: 4.5f),
+                Helicopter.At(-2.5f, 14, y: 3.5f),
+                Helicopter.At(3, 15, y: 4),
                 Runner.At(1.5f, 12)
             )
             .Walk(5);
