@@ -26,6 +26,19 @@ internal sealed class Glacier()
     private static readonly Color Rock = Color.Hex(0xA7B3C2);
     private static readonly Color FarRock = Color.Hex(0xB8C9DA);
 
+    /// <summary>Metres between the trees and shards that line an arena's sides.</summary>
+    private const float ArenaDressingSpacing = 4.5f;
+
+    /// <summary>The least room between something standing beside an arena and any surface.</summary>
+    private const float Room = 1.4f;
+
+    public override void Dress(SceneObject root, Course course, int seed)
+    {
+        // Before the rest, so that the location merges these with everything else it puts up.
+        LineArenas(root, course, new Random(seed + 1));
+        base.Dress(root, course, seed);
+    }
+
     protected override string Picture =>
         """
             <path d="M0 100 L30 52 L46 70 L70 30 L100 74 L112 62 L128 80 V128 H0 Z" fill="#b8c9da"/>
@@ -96,6 +109,46 @@ internal sealed class Glacier()
 
     protected override Shape Afar(Random chance) =>
         chance.Next(4) == 0 ? Range(chance) : Mountain(chance, 26 + chance.NextSingle() * 28);
+
+    /// <summary>The ways are lined by the location itself; the wide decks of the fights are lined here.</summary>
+    private void LineArenas(SceneObject root, Course course, Random chance)
+    {
+        var depths = course.Bounds.Min.Y - DepthsBelow;
+        foreach (var deck in course.Decks.Where(deck => deck.Kind == DeckKind.Arena))
+        {
+            var rows = Math.Max(1, (int)(deck.Depth / ArenaDressingSpacing));
+            for (var row = 0; row < rows; row++)
+                foreach (var side in (float[])[-1, 1])
+                {
+                    var along = (row + 0.5f) / rows - 0.5f;
+                    var reach = deck.Width / 2 + 2 + chance.NextSingle() * 5;
+                    var spot = deck.Centre + new Vector3(side * reach, 0, along * deck.Depth);
+                    if (IsClear(course, spot))
+                        root.AddModel("Beside", Beside(chance, spot, side, depths));
+                }
+        }
+    }
+
+    private static bool IsClear(Course course, Vector3 spot)
+    {
+        foreach (var deck in course.Decks)
+            if (Bounds.Around(deck.Centre, new Vector3(deck.Width, 100, deck.Depth)).Grown(Room).Contains(spot))
+                return false;
+        foreach (var way in course.Ways)
+        foreach (var (from, to) in way.Path.Zip(way.Path.Skip(1)))
+            if (FlatDistance(spot, from, to) < way.Width / 2 + Room)
+                return false;
+        return true;
+    }
+
+    /// <summary>How far a spot is from a stretch of way, seen from above.</summary>
+    private static float FlatDistance(Vector3 spot, Vector3 from, Vector3 to)
+    {
+        var (point, start, end) = (new Vector2(spot.X, spot.Z), new Vector2(from.X, from.Z), new Vector2(to.X, to.Z));
+        var line = end - start;
+        var share = Math.Clamp(Vector2.Dot(point - start, line) / MathF.Max(line.LengthSquared(), 0.0001f), 0, 1);
+        return Vector2.Distance(point, start + line * share);
+    }
 
     /// <summary>A fir whose top stands this high, in tiers, each with snow on its shoulders.</summary>
     private static Shape Pine(Random chance, float height)
