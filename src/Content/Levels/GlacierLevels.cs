@@ -193,8 +193,8 @@ internal static class GlacierLevels
             .Across(14)
             .Encounter(
                 Tank.At(-5, 15, y: 1.5f).OnLedge(4),
-                Helicopter.At(-2.5f, 14, y: 3.5f),
-                Helicopter.At(3, 15, y: 4),
+                Helicopter.At(-1.5f, 13, y: 3.5f),
+                Helicopter.At(1.5f, 14, y: 4),
                 Runner.At(1.5f, 12)
             )
             .Walk(5);
