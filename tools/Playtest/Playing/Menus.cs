@@ -38,7 +38,8 @@ internal sealed class Menus(Hand hand)
                 {
                     GdprPrivacyPolicyIngamePopup consent => consent._acceptButton,
                     LocalAdCard card => card.CloseButton,
-                    RatePopup rating => rating._notRateButton,
+                    // "Not now" only thanks the player; the popup is left by its close button.
+                    RatePopup rating => rating.closeButtons.FirstOrDefault(),
                     CommonProgressSkinScreen unlock => unlock._skipButton,
                     WeaponChooseScreen choice => choice._skipButton,
                     ResultScreenBase result => result._nextButton,
