@@ -35,7 +35,7 @@ internal static class GlacierLevels
                 Kamikaze.At(-2.5f, 15, y: 3.5f),
                 Kamikaze.At(2.5f, 16, y: 3),
                 Helmeted.At(0, 14),
-                Stander.At(6, 15, y: 2.5f).OnLedge()
+                Stander.At(5, 15, y: 2.5f).OnLedge()
             )
             .Slope(12, rise: 2.5f)
             .Encounter(
@@ -51,7 +51,7 @@ internal static class GlacierLevels
                 Helmeted.At(1.5f, 13),
                 Kamikaze.At(-2, 13, y: 3),
                 Kamikaze.At(2, 15, y: 3.5f),
-                Stander.At(-6, 16, y: 3).OnLedge()
+                Stander.At(-5, 16, y: 3).OnLedge()
             )
             .Walk(5);
 
@@ -66,7 +66,7 @@ internal static class GlacierLevels
                 Breakables.Glass.At(1, 7.5f)
             )
             .Bend(12, shift: -4)
-            .Encounter(Puppet.At(0, 15), Helmeted.At(-2, 12), Sprinter.At(2, 16), Stander.At(-6, 14, y: 2.5f).OnLedge())
+            .Encounter(Puppet.At(0, 15), Helmeted.At(-2, 12), Sprinter.At(2, 16), Stander.At(-5, 14, y: 2.5f).OnLedge())
             .Jump(9, drop: 1.5f, shift: 2)
             .Walk(3)
             .Encounter(
@@ -83,7 +83,7 @@ internal static class GlacierLevels
                 Puppet.At(4, 14),
                 Shielded.At(0, 13),
                 Kamikaze.At(0, 17, y: 3.5f),
-                Puppet.At(6, 17, y: 2.5f).OnLedge()
+                Puppet.At(5, 17, y: 2.5f).OnLedge()
             )
             .Walk(5);
 
@@ -142,13 +142,13 @@ internal static class GlacierLevels
     private static void Crevasses(LevelBuilder level) =>
         level
             .Walk(4)
-            .Encounter(Runner.At(-1.5f, 12), Helmeted.At(1.5f, 14), Stander.At(-6, 14, y: 2.5f).OnLedge())
+            .Encounter(Runner.At(-1.5f, 12), Helmeted.At(1.5f, 14), Stander.At(-5, 14, y: 2.5f).OnLedge())
             .Jump(10, drop: 1.5f, shift: -2)
             .Encounter(
                 Puppet.At(-1.5f, 13),
                 Sprinter.At(1.5f, 15),
-                Stander.At(5.5f, 13, y: 2).OnLedge(),
-                Stander.At(-5.5f, 16, y: 3).OnLedge()
+                Stander.At(5, 13, y: 2).OnLedge(),
+                Stander.At(-5, 16, y: 3).OnLedge()
             )
             .Pickup(Icethrower.Design)
             .Encounter(
@@ -164,7 +164,7 @@ internal static class GlacierLevels
                 Shielded.At(-1.5f, 13),
                 Shielded.At(1.5f, 14),
                 Sprinter.At(0, 17),
-                Stander.At(6, 15, y: 3).OnLedge(),
+                Stander.At(5, 15, y: 3).OnLedge(),
                 Kamikaze.At(0, 14, y: 3.5f)
             )
             .Walk(5);
@@ -187,7 +187,7 @@ internal static class GlacierLevels
                 Helicopter.At(2.5f, 18, y: 4.5f),
                 Shielded.At(-1.5f, 13),
                 Helmeted.At(1.5f, 14),
-                Stander.At(-6, 15, y: 3).OnLedge()
+                Stander.At(-5, 15, y: 3).OnLedge()
             )
             .Walk(4)
             .Across(14)
