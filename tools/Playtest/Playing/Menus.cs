@@ -40,6 +40,7 @@ internal sealed class Menus(Hand hand)
                 {
                     GdprPrivacyPolicyIngamePopup consent => consent._acceptButton,
                     LocalAdCard card => card.CloseButton,
+                    // "Not now" only thanks the player; the popup is left by its close button.
                     RatePopup rating => rating.closeButtons is [var close, ..] ? close : rating._notRateButton,
                     CommonProgressSkinScreen unlock => unlock._skipButton,
                     WeaponChooseScreen choice => choice._skipButton,
