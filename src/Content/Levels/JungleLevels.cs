@@ -183,5 +183,5 @@ internal static class JungleLevels
             )
             .Walk(6)
             .Across(12)
-            .Boss(Boss.At(0, 22), Helmeted.At(-2.5f, 16), Shielded.At(2.5f, 17), Runner.At(0, 15));
+            .Boss(Boss.At(0, 22), Helmeted.At(-2.5f, 16), Shielded.At(2.5f, 17), Runner.At(-1, 14));
 }

@@ -23,6 +23,13 @@ internal sealed class Jungle()
     /// <summary>Metres along and across a paving stone, about.</summary>
     private const float StoneSize = 1.3f;
 
+    /// <summary>Metres between the broken columns that line a deck, and how far outside its edge they stand.</summary>
+    private const float ColonnadeSpacing = 4.5f;
+    private const float ColonnadeRoom = 1.1f;
+
+    /// <summary>No column stands nearer a ledge than this, so that whoever is on it can be seen.</summary>
+    private const float ClearOfLedges = 3.2f;
+
     private const float MistStart = 32;
     private const float MistEnd = 230;
 
@@ -60,6 +67,17 @@ internal sealed class Jungle()
         info.FogConfiguration.Start = MistStart;
         info.FogConfiguration.End = MistEnd;
         return info;
+    }
+
+    /// <summary>Every deck but the ledges is walled in by broken columns, as the courtyard of a temple would be.</summary>
+    public override void Dress(SceneObject root, Course course, int seed)
+    {
+        var chance = new Random(seed * 31 + 7);
+        var depths = course.Bounds.Min.Y - DepthsBelow;
+        var isClear = ClearOf(course);
+        foreach (var deck in course.Decks.Where(deck => deck.Kind != DeckKind.Ledge))
+            Enclose(root, deck, depths, isClear, chance);
+        base.Dress(root, course, seed);
     }
 
     /// <summary>Courses of square stones, every other one shifted by half a stone, some of them green with moss.</summary>
@@ -157,6 +175,62 @@ internal sealed class Jungle()
             2 => Hill(chance),
             _ => Grove(chance),
         };
+
+    private void Enclose(SceneObject root, Deck deck, float depths, Func<Vector3, bool> isClear, Random chance)
+    {
+        var rows = Math.Max(1, (int)MathF.Round(deck.Depth / ColonnadeSpacing));
+        foreach (var side in (float[])[-1, 1])
+        {
+            for (var row = 0; row < rows; row++)
+            {
+                var along = (row + 0.5f) / rows - 0.5f;
+                var spot =
+                    deck.Centre
+                    + Vectors.Right * (side * (deck.Width / 2 + ColonnadeRoom))
+                    + Vectors.Forward * (along * deck.Depth);
+                if (!isClear(spot))
+                    continue;
+                var height = spot.Y - depths;
+                var column =
+                    chance.Next(4) == 0
+                        ? Ferns(chance, height - 0.3f - chance.NextSingle() * 0.6f)
+                        : RuinedPillar(chance, height + 0.4f + chance.NextSingle() * 2.8f);
+                root.AddModel("Colonnade", column.Turned(0, chance.NextSingle() * 360, 0).At(spot with { Y = depths }));
+            }
+        }
+    }
+
+    /// <summary>Tells whether a spot is far enough from every deck, ledge and way for a column.</summary>
+    private static Func<Vector3, bool> ClearOf(Course course)
+    {
+        var ledges = course.Decks.Where(deck => deck.Kind == DeckKind.Ledge).Select(deck => deck.Centre).ToList();
+        var decks = course
+            .Decks.Select(deck => Bounds.Around(deck.Centre, new Vector3(deck.Width, 100, deck.Depth)).Grown(0.9f))
+            .ToList();
+        var ways = course
+            .Ways.SelectMany(way =>
+                way.Path.Zip(way.Path.Skip(1))
+                    .SelectMany(leg =>
+                        Enumerable
+                            .Range(0, 1 + (int)Vector3.Distance(leg.First, leg.Second))
+                            .Select(step =>
+                                Vector3.Lerp(
+                                    leg.First,
+                                    leg.Second,
+                                    step / MathF.Max(1, Vector3.Distance(leg.First, leg.Second))
+                                )
+                            )
+                    )
+                    .Select(point => (Point: point, Reach: way.Width / 2 + 1.2f))
+            )
+            .ToList();
+        return spot =>
+            !ledges.Exists(ledge => Flat(ledge, spot) < ClearOfLedges)
+            && !decks.Exists(deck => deck.Contains(spot))
+            && !ways.Exists(way => Flat(way.Point, spot) < way.Reach);
+    }
+
+    private static float Flat(Vector3 a, Vector3 b) => new Vector2(a.X - b.X, a.Z - b.Z).Length();
 
     /// <summary>A number from 0 to 1 that is always the same for the same key.</summary>
     private static float Shade(int key)
