@@ -30,6 +30,9 @@ internal sealed class Jungle()
     /// <summary>No column stands nearer a ledge than this, so that whoever is on it can be seen.</summary>
     private const float ClearOfLedges = 3.2f;
 
+    /// <summary>Metres from the middle of the finish gate to each of the fires beside it.</summary>
+    private const float BrazierSpread = 3.7f;
+
     private const float MistStart = 32;
     private const float MistEnd = 230;
 
@@ -77,6 +80,7 @@ internal sealed class Jungle()
         var isClear = ClearOf(course);
         foreach (var deck in course.Decks.Where(deck => deck.Kind != DeckKind.Ledge))
             Enclose(root, deck, depths, isClear, chance);
+        root.AddModel("Braziers", Brazier().At(BrazierSpread, 0, -1).AndMirrored().At(course.Gate));
         base.Dress(root, course, seed);
     }
 
@@ -231,6 +235,21 @@ internal sealed class Jungle()
     }
 
     private static float Flat(Vector3 a, Vector3 b) => new Vector2(a.X - b.X, a.Z - b.Z).Length();
+
+    /// <summary>A stone bowl of fire on a short column, one to each side of the finish gate.</summary>
+    private static Shape Brazier()
+    {
+        var column = Shapes.Box(0.55f, 1.1f, 0.55f, bevel: 0.08f).At(0, 0.55f, 0).Painted(DarkStone, Stone);
+        var bowl = Shapes.Cone(0.32f, 0.35f, topRadius: 0.55f, sides: 12).At(0, 1.27f, 0).Painted(Stone);
+        var flame =
+            Shapes.Sphere(0.3f, 10).Scaled(1, 0.8f, 1).At(0, 1.55f, 0)
+            + Shapes.Cone(0.29f, 0.6f, sides: 10).At(0, 1.85f, 0);
+        var fire =
+            flame.Painted(0xFF7A1A)
+            + flame.Scaled(0.6f).At(0.08f, 0.72f, 0.12f).Painted(0xFFD23A)
+            + flame.Scaled(0.5f).At(-0.16f, 0.8f, -0.05f).Painted(0xFF9F2E);
+        return column + bowl + fire;
+    }
 
     /// <summary>A number from 0 to 1 that is always the same for the same key.</summary>
     private static float Shade(int key)
