@@ -163,7 +163,10 @@ internal static class JungleLevels
                 Ejector.At(0, 8).SparingThePlayer()
             );
 
-    /// <summary>The keeper of the temple and his guard, at the top of the stairs, after the last traps.</summary>
+    /// <summary>
+    /// The keeper of the temple and his guard, at the top of the stairs, after the last traps and a leap up to his
+    /// terrace.
+    /// </summary>
     private static void Sanctum(LevelBuilder level) =>
         level
             .Walk(4)
@@ -180,6 +183,13 @@ internal static class JungleLevels
                 Sprinter.At(2, 13),
                 Barrel.At(-2.5f, 10),
                 Barrel.At(2.5f, 11)
+            )
+            .Jump(9, drop: -1.5f)
+            .Encounter(
+                Shielded.At(-1.5f, 13),
+                Helmeted.At(1.5f, 13.5f),
+                Stander.At(6, 15, y: 3).OnLedge(),
+                Ejector.At(0, 8).SparingThePlayer()
             )
             .Walk(6)
             .Across(12)
