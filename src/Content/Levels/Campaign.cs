@@ -9,7 +9,13 @@ public static class Campaign
 {
     /// <summary>The first is the tutorial and is played once; the others repeat without end.</summary>
     public static IReadOnlyList<Location> Locations { get; } =
-    [PlaygroundLevels.Location, HarbourLevels.Location, CanyonLevels.Location, GlacierLevels.Location];
+    [
+        PlaygroundLevels.Location,
+        HarbourLevels.Location,
+        CanyonLevels.Location,
+        GlacierLevels.Location,
+        JungleLevels.Location,
+    ];
 
     /// <summary>The levels with their numbers, from 1.</summary>
     public static IEnumerable<(int Number, Level Level, Location Location)> Levels =>

@@ -8,4 +8,5 @@ public static class Themes
     public static Theme Harbour { get; } = new Harbour();
     public static Theme Canyon { get; } = new CanyonTheme();
     public static Theme Glacier { get; } = new Glacier();
+    public static Theme Jungle { get; } = new Jungle();
 }
