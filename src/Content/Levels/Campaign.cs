@@ -9,7 +9,7 @@ public static class Campaign
 {
     /// <summary>The first is the tutorial and is played once; the others repeat without end.</summary>
     public static IReadOnlyList<Location> Locations { get; } =
-    [PlaygroundLevels.Location, HarbourLevels.Location, CanyonLevels.Location];
+    [PlaygroundLevels.Location, HarbourLevels.Location, CanyonLevels.Location, NeonLevels.Location];
 
     /// <summary>The levels with their numbers, from 1.</summary>
     public static IEnumerable<(int Number, Level Level, Location Location)> Levels =>

@@ -7,4 +7,5 @@ public static class Themes
 
     public static Theme Harbour { get; } = new Harbour();
     public static Theme Canyon { get; } = new CanyonTheme();
+    public static Theme NeonCity { get; } = new NeonCity();
 }
