@@ -52,7 +52,6 @@ internal static class NeonLevels
                 Breakables.Glass.At(1.2f, 7.4f)
             )
             .Jump(10, drop: 1.5f)
-            .Early(3)
             .Encounter(
                 Sprinter.At(-2.5f, 14),
                 Sprinter.At(2.5f, 14),
@@ -80,7 +79,7 @@ internal static class NeonLevels
                 Sprinter.At(2.5f, 18),
                 Sprinter.At(0, 20),
                 Brute.At(0, 22),
-                Stander.At(6, 18, y: 2.5f).OnLedge()
+                Stander.At(6, 15, y: 2.5f).OnLedge()
             );
 
     /// <summary>Flyers overhead and kamikazes diving, while runners come on below; a tank on a roof at the end.</summary>
@@ -130,8 +129,8 @@ internal static class NeonLevels
             .Encounter(
                 Runner.At(0, 14),
                 Runner.At(0, 18),
-                Ejector.At(0, 9).SparingThePlayer(),
-                Ejector.At(0, 5).SparingThePlayer()
+                Ejector.At(0, 10).SparingThePlayer(),
+                Ejector.At(0, 6.5f).SparingThePlayer()
             )
             .Jump(9, drop: 1.5f)
             .Across(7)
@@ -139,17 +138,17 @@ internal static class NeonLevels
                 Sprinter.At(0, 15),
                 Runner.At(0, 19),
                 Runner.At(0, 23),
-                Ejector.At(0, 10).SparingThePlayer(),
-                Ejector.At(0, 7).SparingThePlayer(),
-                Ejector.At(0, 4).SparingThePlayer()
+                Ejector.At(0, 12).SparingThePlayer(),
+                Ejector.At(0, 9).SparingThePlayer(),
+                Ejector.At(0, 6).SparingThePlayer()
             )
             .Slope(12, rise: -2)
             .Across(7)
             .Encounter(
                 Brute.At(0, 14),
                 Sprinter.At(0, 24),
-                Ejector.At(0, 9).SparingThePlayer(),
-                Ejector.At(0, 5).SparingThePlayer()
+                Ejector.At(0, 10).SparingThePlayer(),
+                Ejector.At(0, 6.5f).SparingThePlayer()
             );
 
     /// <summary>
@@ -160,11 +159,12 @@ internal static class NeonLevels
         level
             .Walk(4)
             .Encounter(
-                Shielded.At(0, 13),
-                Sprinter.At(-2, 14),
-                Sprinter.At(2, 15),
-                Sprinter.At(-1, 17.5f),
-                Sprinter.At(1, 18.5f)
+                Runner.At(0, 14),
+                Helmeted.At(-2, 16),
+                Sprinter.At(2, 18),
+                Shielded.At(0, 20),
+                Breakables.Glass.At(-1.2f, 7),
+                Breakables.Glass.At(1.2f, 7.4f)
             )
             .Bend(12, shift: -4)
             .Encounter(
@@ -193,12 +193,10 @@ internal static class NeonLevels
             .Jump(9, drop: 1.5f)
             .Walk(3)
             .Encounter(
-                Puppet.At(-1.5f, 14),
-                Puppet.At(1.5f, 16),
-                Sprinter.At(-2.5f, 17),
-                Sprinter.At(2.5f, 18),
-                Helmeted.At(0, 19),
-                Kamikaze.At(2, 12, y: 3),
+                Puppet.At(-1.5f, 15),
+                Puppet.At(1.5f, 17),
+                Sprinter.At(0, 20),
+                Kamikaze.At(2, 16, y: 3),
                 Shielded.At(-5.5f, 16, y: 2.5f).OnLedge()
             );
 
@@ -207,12 +205,11 @@ internal static class NeonLevels
         level
             .Walk(4)
             .Encounter(
-                Sprinter.At(-2, 14),
-                Sprinter.At(0, 16),
-                Sprinter.At(2, 15),
-                Sprinter.At(-1, 19),
-                Kamikaze.At(-1.5f, 13, y: 3),
-                Kamikaze.At(1.5f, 14, y: 3.5f)
+                Sprinter.At(-2, 15),
+                Sprinter.At(0, 17),
+                Sprinter.At(2, 16),
+                Kamikaze.At(-1.5f, 21, y: 4),
+                Kamikaze.At(1.5f, 23, y: 4.5f)
             )
             .Slope(12, rise: 3)
             .Encounter(
@@ -222,14 +219,13 @@ internal static class NeonLevels
                 Sprinter.At(2.5f, 16),
                 Stander.At(6, 15, y: 3).OnLedge()
             )
-            .Pickup(Shotgun.Design)
             .Bend(12, shift: 3)
             .Encounter(
-                Sprinter.At(-2.5f, 14),
-                Sprinter.At(-1, 17),
-                Sprinter.At(1, 16),
-                Sprinter.At(2.5f, 15),
-                Brute.At(0, 20)
+                Sprinter.At(-2.5f, 15.5f),
+                Sprinter.At(-1, 18.5f),
+                Sprinter.At(1, 17.5f),
+                Sprinter.At(2.5f, 16.5f),
+                Brute.At(0, 21)
             )
             .Walk(6)
             .Boss(Boss.At(0, 24), Runner.At(-2.5f, 17), Runner.At(2.5f, 18), Sprinter.At(-1, 22), Sprinter.At(1, 23));
