@@ -217,6 +217,8 @@ internal static class NeonLevels
                 Shielded.At(1.5f, 14),
                 Helicopter.At(-3, 19, y: 4.5f),
                 Sprinter.At(2.5f, 16),
+                Sprinter.At(-2.5f, 17),
+                Sprinter.At(0, 19),
                 Stander.At(6, 15, y: 3).OnLedge()
             )
             .Bend(12, shift: 3)
