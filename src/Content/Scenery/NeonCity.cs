@@ -24,7 +24,7 @@ internal sealed class NeonCity()
     private static readonly Color Street = Color.Hex(0xB9B0D2);
     private static readonly Color Kerb = Color.Hex(0xD7D0E8);
     private static readonly Color Steel = Color.Hex(0x8E8AA8);
-    private static readonly Color Lit = Color.Hex(0xFFF0C2);
+    private static readonly Color Lit = Color.Hex(0xFFE08E);
     private static readonly Color Unlit = Color.Hex(0x8D9AC4);
     private static readonly Color[] Walls =
     [
