@@ -1,4 +1,5 @@
 using Quorvane.Content.Modelling;
+using Quorvane.Game.Levels.Locations;
 
 namespace Quorvane.Content.Scenery;
 
@@ -43,6 +44,14 @@ internal sealed class NeonCity()
         Color.Hex(0xFFE2B8),
     ];
     private static readonly Color[] FarWalls = [Color.Hex(0xD5C9EC), Color.Hex(0xC6DDE8), Color.Hex(0xE2D3EE)];
+
+    /// <summary>The evening air is clear: the towers fade only far off.</summary>
+    public override CommonLocationInfo Describe()
+    {
+        var info = base.Describe();
+        info.FogConfiguration = info.FogConfiguration with { Start = 110, End = 520 };
+        return info;
+    }
 
     /// <summary>The streets are a long way down.</summary>
     protected override float DepthsBelow => 14;
