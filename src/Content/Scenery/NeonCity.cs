@@ -143,7 +143,10 @@ internal sealed class NeonCity()
         for (var y = 4f; y < height - 2; y += 3.4f)
         {
             var lit = chance.Next(3) != 0 ? Lit : wall.Darker(0.25f);
-            floors += Shapes.Box(width + 0.2f, 1.2f, width * 0.82f, bevel: 0).At(0, y, 0).Painted(lit);
+            var band =
+                Shapes.Box(width + 0.2f, 1.2f, width * 0.82f, bevel: 0)
+                + Shapes.Box(width * 0.82f, 1.2f, width + 0.2f, bevel: 0);
+            floors += band.At(0, y, 0).Painted(lit);
         }
         var top =
             chance.Next(2) == 0
