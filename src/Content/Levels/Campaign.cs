@@ -15,6 +15,7 @@ public static class Campaign
         CanyonLevels.Location,
         GlacierLevels.Location,
         JungleLevels.Location,
+        NeonLevels.Location,
     ];
 
     /// <summary>The levels with their numbers, from 1.</summary>

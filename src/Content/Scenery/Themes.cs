@@ -9,4 +9,5 @@ public static class Themes
     public static Theme Canyon { get; } = new CanyonTheme();
     public static Theme Glacier { get; } = new Glacier();
     public static Theme Jungle { get; } = new Jungle();
+    public static Theme NeonCity { get; } = new NeonCity();
 }
