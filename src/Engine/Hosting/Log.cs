@@ -26,11 +26,4 @@ public static class Log
     }
 }
 
-public enum LogLevel
-{
-    Info,
-    Warning,
-    Error,
-}
-
 public readonly record struct LogEntry(LogLevel Level, string Message);
