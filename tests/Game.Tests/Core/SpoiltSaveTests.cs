@@ -9,7 +9,7 @@ using Quorvane.Testing;
 
 namespace Quorvane.Game.Tests.Core;
 
-public class SpoiltSaveTests
+public sealed class SpoiltSaveTests
 {
     [Theory]
     [InlineData("empty")]
