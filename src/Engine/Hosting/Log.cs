@@ -26,4 +26,5 @@ public static class Log
     }
 }
 
+/// <summary>One line of the log, as a host receives it.</summary>
 public readonly record struct LogEntry(LogLevel Level, string Message);
