@@ -1,5 +1,4 @@
 using Quorvane.Engine.Graphics;
-using Quorvane.Engine.Ui.Drawing;
 
 namespace Quorvane.Content.Art;
 

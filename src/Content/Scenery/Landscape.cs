@@ -1,7 +1,6 @@
 using Quorvane.Content.Art;
 using Quorvane.Content.Modelling;
 using Quorvane.Engine.Graphics;
-using Quorvane.Engine.Ui.Drawing;
 using Quorvane.Game.Levels.Locations;
 using Quorvane.Game.Utilities.Rendering;
 

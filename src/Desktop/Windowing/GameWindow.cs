@@ -1,6 +1,6 @@
 using Quorvane.Desktop.Rendering;
 using Quorvane.Desktop.Rendering.Gpu;
-using Quorvane.Engine.Ui.Drawing;
+using Quorvane.Engine.Graphics;
 using Raylib_cs;
 
 namespace Quorvane.Desktop.Windowing;

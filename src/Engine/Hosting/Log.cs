@@ -26,11 +26,5 @@ public static class Log
     }
 }
 
-public enum LogLevel
-{
-    Info,
-    Warning,
-    Error,
-}
-
+/// <summary>One line of the log, as a host receives it.</summary>
 public readonly record struct LogEntry(LogLevel Level, string Message);

@@ -78,4 +78,5 @@ public sealed class Curve(params CurveKey[] keys)
             : (points[to].Value - points[from].Value) / (points[to].Time - points[from].Time);
 }
 
+/// <summary>A point that a curve passes through. The slopes, in value per unit of time, shape the curve either side of it.</summary>
 public readonly record struct CurveKey(float Time, float Value, float InSlope = 0, float OutSlope = 0);

@@ -22,7 +22,6 @@ public abstract class FieldElement<T>(string label, Action<T>? applyCallback, T 
         value switch
         {
             bool flag => flag ? "True" : "False",
-            float number => number.ToString(CultureInfo.CurrentCulture),
             IFormattable formattable => formattable.ToString(null, CultureInfo.CurrentCulture),
             null => "",
             _ => value.ToString() ?? "",

@@ -4,7 +4,7 @@ using Quorvane.Testing;
 
 namespace Quorvane.Engine.Tests.Audio;
 
-public class AudioTests
+public sealed class AudioTests
 {
     [Theory]
     [InlineData(1f, 30)]

@@ -5,7 +5,7 @@ using Quorvane.Engine.Devices;
 
 namespace Quorvane.Engine.Tests.Devices;
 
-public class DeviceTests
+public sealed class DeviceTests
 {
     [Theory]
     [InlineData("https://example.org/page", true)]

@@ -3,7 +3,7 @@ using Quorvane.Testing;
 
 namespace Quorvane.Engine.Tests.Storage;
 
-public class FileStoreTests
+public sealed class FileStoreTests
 {
     private static readonly FileSettings Settings = new("Test.sav");
 

@@ -2,7 +2,7 @@ using Quorvane.Game.Advertising;
 
 namespace Quorvane.Game.Tests.Advertising;
 
-public class AdSetupTests
+public sealed class AdSetupTests
 {
     [Fact]
     public void Without_a_config_the_ad_manager_is_reported_and_offers_no_ads()

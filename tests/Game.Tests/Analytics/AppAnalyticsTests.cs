@@ -3,7 +3,7 @@ using Quorvane.Game.Analytics.StandIns;
 
 namespace Quorvane.Game.Tests.Analytics;
 
-public class AppAnalyticsTests
+public sealed class AppAnalyticsTests
 {
     [Fact]
     public void Events_go_to_a_file_of_bounded_size_a_line_of_json_each()

@@ -7,7 +7,7 @@ using Quorvane.Testing;
 
 namespace Quorvane.Game.Tests.Authoring;
 
-public class ContentTests
+public sealed class ContentTests
 {
     [Fact]
     public void Every_scene_template_and_asset_builds_and_is_wired()

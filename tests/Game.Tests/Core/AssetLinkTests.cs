@@ -3,7 +3,7 @@ using Quorvane.Testing;
 
 namespace Quorvane.Game.Tests.Core;
 
-public class AssetLinkTests
+public sealed class AssetLinkTests
 {
     private const string Guid = "0123456789abcdef0123456789abcdef";
 

@@ -8,7 +8,7 @@ using Quorvane.Testing;
 
 namespace Quorvane.Game.Tests.Core;
 
-public class AudioSystemTests
+public sealed class AudioSystemTests
 {
     private static SfxAudioSystem Sfx => SfxAudioSystem.Instance;
     private static MusicAudioSystem Music => MusicAudioSystem.Instance;

@@ -4,7 +4,7 @@ using Quorvane.Game.Core.Statistics;
 
 namespace Quorvane.Game.Tests.Core;
 
-public class ConditionAndNamesTests
+public sealed class ConditionAndNamesTests
 {
     [Theory]
     [InlineData(false, 4, false)]

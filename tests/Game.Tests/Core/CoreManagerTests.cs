@@ -13,7 +13,7 @@ using Quorvane.Testing;
 
 namespace Quorvane.Game.Tests.Core;
 
-public class CoreManagerTests
+public sealed class CoreManagerTests
 {
     [Fact]
     public void A_change_of_state_runs_the_first_matching_transition_before_the_event()

@@ -3,7 +3,7 @@ using Quorvane.Game.Core.Sessions;
 
 namespace Quorvane.Game.Tests.Core;
 
-public class EventsAndSessionsTests
+public sealed class EventsAndSessionsTests
 {
     private const string Key = "Game/StaticCharacterReady";
 

@@ -6,7 +6,7 @@ using Quorvane.Testing;
 
 namespace Quorvane.Game.Tests.Core;
 
-public class SavingTests
+public sealed class SavingTests
 {
     [Fact]
     public void A_value_is_read_back_at_once_and_on_disk_a_frame_later()

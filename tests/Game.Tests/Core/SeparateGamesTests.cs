@@ -6,7 +6,7 @@ using Quorvane.Testing;
 
 namespace Quorvane.Game.Tests.Core;
 
-public class SeparateGamesTests
+public sealed class SeparateGamesTests
 {
     [Fact]
     public void Games_in_one_process_keep_their_own_progress_one_after_the_other_and_side_by_side()

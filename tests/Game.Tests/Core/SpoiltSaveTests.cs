@@ -14,7 +14,7 @@ using Quorvane.Testing;
 
 namespace Quorvane.Game.Tests.Core;
 
-public class SpoiltSaveTests
+public sealed class SpoiltSaveTests
 {
     /// <summary>Every file that the game reads at its start.</summary>
     private static readonly string[] GameFiles =

@@ -2,7 +2,7 @@ using Quorvane.Game.Engagement.Rating;
 
 namespace Quorvane.Game.Tests.Engagement;
 
-public class RatingTests
+public sealed class RatingTests
 {
     private static RateManager Manager => RateManager.Instance;
 

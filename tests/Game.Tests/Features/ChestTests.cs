@@ -5,7 +5,7 @@ using Quorvane.Game.ResourcesFramework.Rewards;
 
 namespace Quorvane.Game.Tests.Features;
 
-public class ChestTests
+public sealed class ChestTests
 {
     [Fact]
     public void A_chest_whose_groups_give_nothing_yields_nothing_and_counts_the_opening()

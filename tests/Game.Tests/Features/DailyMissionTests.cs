@@ -5,7 +5,7 @@ using Quorvane.Game.Utilities.Numbers;
 
 namespace Quorvane.Game.Tests.Features;
 
-public class DailyMissionTests
+public sealed class DailyMissionTests
 {
     private static DailyMissionManager Missions => DailyMissionManager.Instance;
 

@@ -3,7 +3,7 @@ using Quorvane.Game.ResourcesFramework.Rewards;
 
 namespace Quorvane.Game.Tests.Features;
 
-public class DailyRewardTests
+public sealed class DailyRewardTests
 {
     [Theory]
     [InlineData(0, 0, 0)]

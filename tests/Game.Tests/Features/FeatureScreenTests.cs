@@ -16,7 +16,7 @@ using Quorvane.Testing;
 namespace Quorvane.Game.Tests.Features;
 
 /// <summary>The feature screens of the example scene, held to the faults they once had.</summary>
-public class FeatureScreenTests
+public sealed class FeatureScreenTests
 {
     private static readonly LaunchOptions Examples = new() { ShowsExamples = true };
 

@@ -3,7 +3,7 @@ using Quorvane.Game.Features.Fever;
 
 namespace Quorvane.Game.Tests.Features;
 
-public class FeverAndStatsTests
+public sealed class FeverAndStatsTests
 {
     [Fact]
     public void A_full_gauge_waits_to_be_lit_burns_for_its_time_and_runs_out_of_fevers()

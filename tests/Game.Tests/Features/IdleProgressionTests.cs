@@ -4,7 +4,7 @@ using Quorvane.Game.ResourcesFramework.Prices;
 
 namespace Quorvane.Game.Tests.Features;
 
-public class IdleProgressionTests
+public sealed class IdleProgressionTests
 {
     [Fact]
     public void A_card_added_after_start_up_gets_a_level_of_its_own()

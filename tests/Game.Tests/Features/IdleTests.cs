@@ -4,7 +4,7 @@ using Quorvane.Game.ResourcesFramework.Currencies;
 
 namespace Quorvane.Game.Tests.Features;
 
-public class IdleTests
+public sealed class IdleTests
 {
     [Theory]
     [InlineData(2, 0)]

@@ -13,7 +13,7 @@ using Quorvane.Game.Utilities.Clickables;
 
 namespace Quorvane.Game.Tests.Features;
 
-public class IdlerLevelTests
+public sealed class IdlerLevelTests
 {
     private static readonly Vector2 OnToy = VirtualScreen.Centre;
     private static readonly Vector2 Beside = VirtualScreen.Centre + new Vector2(400, 0);

@@ -8,7 +8,7 @@ using Quorvane.Game.ResourcesFramework.Rewards;
 
 namespace Quorvane.Game.Tests.Features;
 
-public class OfflineRewardTests
+public sealed class OfflineRewardTests
 {
     [Theory]
     [InlineData(5.0, 2f, 0)]

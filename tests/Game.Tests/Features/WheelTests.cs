@@ -3,7 +3,7 @@ using Quorvane.Game.Features.Wheel;
 
 namespace Quorvane.Game.Tests.Features;
 
-public class WheelTests
+public sealed class WheelTests
 {
     [Fact]
     public void A_wheel_of_only_exceptional_slices_keeps_its_first_draw_while_the_streak_is_short()

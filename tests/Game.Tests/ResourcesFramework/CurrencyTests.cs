@@ -7,7 +7,7 @@ using Quorvane.Testing;
 
 namespace Quorvane.Game.Tests.ResourcesFramework;
 
-public class CurrencyTests
+public sealed class CurrencyTests
 {
     private const string FileName = "\u0421urrenciesData.sav";
     private const string Key = "CURRENCY_MAIN";

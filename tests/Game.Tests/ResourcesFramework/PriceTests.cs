@@ -11,7 +11,7 @@ using Quorvane.Testing;
 
 namespace Quorvane.Game.Tests.ResourcesFramework;
 
-public class PriceTests
+public sealed class PriceTests
 {
     private static MainMoneyHandler Coins => MainMoneyHandler.Instance;
     private static KeysCurrencyHandler Keys => KeysCurrencyHandler.Instance;

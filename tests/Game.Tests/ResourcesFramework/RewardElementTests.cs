@@ -8,7 +8,7 @@ using Quorvane.Testing;
 
 namespace Quorvane.Game.Tests.ResourcesFramework;
 
-public class RewardElementTests
+public sealed class RewardElementTests
 {
     [Theory]
     [InlineData(false, false, 0)]

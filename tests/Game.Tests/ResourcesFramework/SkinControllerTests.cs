@@ -6,7 +6,7 @@ using Quorvane.Testing;
 
 namespace Quorvane.Game.Tests.ResourcesFramework;
 
-public class SkinControllerTests
+public sealed class SkinControllerTests
 {
     [Theory]
     [InlineData(true)]

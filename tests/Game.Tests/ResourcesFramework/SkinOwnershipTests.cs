@@ -7,7 +7,7 @@ using Quorvane.Testing;
 
 namespace Quorvane.Game.Tests.ResourcesFramework;
 
-public class SkinOwnershipTests
+public sealed class SkinOwnershipTests
 {
     private static SwordSkinResourceHandler Swords => SwordSkinResourceHandler.Instance;
     private static List<string> Unlocks => Runtime.Get<UnlockRecorder>().Unlocks;

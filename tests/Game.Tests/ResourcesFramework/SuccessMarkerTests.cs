@@ -5,7 +5,7 @@ using Quorvane.Testing;
 
 namespace Quorvane.Game.Tests.ResourcesFramework;
 
-public class SuccessMarkerTests
+public sealed class SuccessMarkerTests
 {
     [Theory]
     [InlineData(0.5f, 1f, SuccessfulActionType.Bad)]

@@ -12,7 +12,7 @@ using Quorvane.Game.Ui.Switchables;
 
 namespace Quorvane.Game.Tests.ResourcesFramework;
 
-public class TweenedProgressSkinTests
+public sealed class TweenedProgressSkinTests
 {
     [Theory]
     [InlineData(0, false)]

@@ -4,7 +4,7 @@ using Quorvane.Testing;
 
 namespace Quorvane.Game.Tests.Sounds;
 
-public class SoundLibraryTests
+public sealed class SoundLibraryTests
 {
     private const int TenMilliseconds = AudioClip.SampleRate / 100;
 

@@ -6,7 +6,7 @@ using Quorvane.Testing;
 
 namespace Quorvane.Game.Tests.Startup;
 
-public class StartupTests
+public sealed class StartupTests
 {
     [Fact]
     public void A_first_start_waits_for_consent_and_a_second_does_not_ask()

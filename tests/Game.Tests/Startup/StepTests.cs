@@ -10,7 +10,7 @@ using Quorvane.Game.Ui.Screens;
 
 namespace Quorvane.Game.Tests.Startup;
 
-public class StepTests
+public sealed class StepTests
 {
     [Fact]
     public void A_step_waits_for_those_on_its_list_while_the_others_go_ahead()

@@ -6,7 +6,7 @@ using Quorvane.Game.Ui.Scrolling;
 
 namespace Quorvane.Game.Tests.Ui;
 
-public class ScrollRectTests
+public sealed class ScrollRectTests
 {
     private const float View = 500f;
 

@@ -10,7 +10,7 @@ using Quorvane.Testing;
 
 namespace Quorvane.Game.Tests.Utilities;
 
-public class BehaviourTests
+public sealed class BehaviourTests
 {
     [Fact]
     public void A_switcher_acts_on_a_change_or_when_forced()

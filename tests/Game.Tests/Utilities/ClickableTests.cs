@@ -7,7 +7,7 @@ using Quorvane.Testing;
 
 namespace Quorvane.Game.Tests.Utilities;
 
-public class ClickableTests
+public sealed class ClickableTests
 {
     private static readonly Vector2 OnElement = VirtualScreen.Centre;
     private static readonly Vector2 Beside = VirtualScreen.Centre + new Vector2(400, 0);

@@ -8,7 +8,7 @@ using Quorvane.Testing;
 
 namespace Quorvane.Game.Tests.Utilities;
 
-public class CollectionTests
+public sealed class CollectionTests
 {
     [Theory]
     [InlineData(1, 1, 1, 1)]

@@ -4,7 +4,7 @@ using Quorvane.Game.Utilities.Pools;
 
 namespace Quorvane.Game.Tests.Utilities;
 
-public class EffectTests
+public sealed class EffectTests
 {
     [Theory]
     [InlineData(false)]

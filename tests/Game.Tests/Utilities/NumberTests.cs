@@ -6,7 +6,7 @@ using Quorvane.Testing;
 
 namespace Quorvane.Game.Tests.Utilities;
 
-public class NumberTests
+public sealed class NumberTests
 {
     [Theory]
     [InlineData(2.5f, ValueRoundType.Round, 2)]

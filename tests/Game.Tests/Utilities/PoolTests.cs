@@ -3,7 +3,7 @@ using Quorvane.Testing;
 
 namespace Quorvane.Game.Tests.Utilities;
 
-public class PoolTests
+public sealed class PoolTests
 {
     private static SceneObject Bullet =>
         Assets.Template("Bullet", root => root.Transform.LocalScale = new Vector3(2)).Root;

@@ -2,7 +2,7 @@ using Quorvane.Game.Utilities.Texts;
 
 namespace Quorvane.Game.Tests.Utilities;
 
-public class TextTests
+public sealed class TextTests
 {
     [Theory]
     [InlineData("ChestRoomScreen", "chest_room_screen")]

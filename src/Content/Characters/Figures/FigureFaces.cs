@@ -1,6 +1,5 @@
 using Quorvane.Content.Modelling;
 using Quorvane.Engine.Graphics;
-using Quorvane.Engine.Ui.Drawing;
 
 namespace Quorvane.Content.Characters.Figures;
 

@@ -1,6 +1,5 @@
 using Quorvane.Desktop.Rendering.Gpu;
 using Quorvane.Engine.Graphics;
-using Quorvane.Engine.Ui.Drawing;
 
 namespace Quorvane.Desktop.Rendering.Scene;
 

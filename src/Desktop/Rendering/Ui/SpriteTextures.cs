@@ -3,7 +3,6 @@ using Quorvane.Desktop.Rendering.Scene;
 using Quorvane.Engine.Graphics;
 using Quorvane.Engine.Maths;
 using Quorvane.Engine.Ui;
-using Quorvane.Engine.Ui.Drawing;
 
 namespace Quorvane.Desktop.Rendering.Ui;
 

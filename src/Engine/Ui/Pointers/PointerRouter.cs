@@ -1,6 +1,7 @@
 namespace Quorvane.Engine.Ui.Pointers;
 
 /// <summary>Turns what a pointer does into notices to the objects under it.</summary>
+/// <remarks>Each notice goes to the nearest object, from the hit graphic upward, that has an enabled component for it.</remarks>
 internal static class PointerRouter
 {
     /// <summary>In units of the virtual screen.</summary>

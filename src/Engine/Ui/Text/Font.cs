@@ -1,4 +1,4 @@
-using Quorvane.Engine.Ui.Drawing;
+using Quorvane.Engine.Graphics;
 using SkiaSharp;
 
 namespace Quorvane.Engine.Ui.Text;

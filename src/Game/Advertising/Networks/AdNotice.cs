@@ -9,23 +9,3 @@ public readonly record struct AdNotice(
     string Placement = "",
     double Revenue = 0
 );
-
-public enum AdFormat
-{
-    Interstitial,
-    Rewarded,
-    Banner,
-    MediumRectangle,
-}
-
-public enum AdEvent
-{
-    Loaded,
-    LoadFailed,
-    Displayed,
-    DisplayFailed,
-    Clicked,
-    Hidden,
-    RewardReceived,
-    RevenuePaid,
-}

@@ -1,6 +1,6 @@
 using SkiaSharp;
 
-namespace Quorvane.Engine.Ui.Drawing;
+namespace Quorvane.Engine.Graphics;
 
 /// <summary>Turns Skia drawing into the bytes that textures are made of.</summary>
 internal static class Pixels

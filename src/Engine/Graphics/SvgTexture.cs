@@ -1,8 +1,7 @@
-using Quorvane.Engine.Graphics;
 using SkiaSharp;
 using Svg.Skia;
 
-namespace Quorvane.Engine.Ui.Drawing;
+namespace Quorvane.Engine.Graphics;
 
 /// <summary>A vector picture, painted at whatever size it is shown at.</summary>
 public sealed class SvgTexture(int width, int height, Func<string> source) : Texture(width, height)

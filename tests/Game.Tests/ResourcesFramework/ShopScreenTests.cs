@@ -8,9 +8,9 @@ using Quorvane.Game.ResourcesFramework.Shop.Stage;
 using Quorvane.Game.Ui.Screens;
 using Quorvane.Game.Ui.Scrolling;
 
-namespace Quorvane.Game.Tests.Shop;
+namespace Quorvane.Game.Tests.ResourcesFramework;
 
-public class ShopScreenTests
+public sealed class ShopScreenTests
 {
     [Theory]
     [InlineData(0, 0)]

@@ -1,0 +1,8 @@
+namespace Quorvane.Engine.Hosting;
+
+public enum LogLevel
+{
+    Info,
+    Warning,
+    Error,
+}

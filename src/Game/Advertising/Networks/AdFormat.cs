@@ -1,0 +1,9 @@
+namespace Quorvane.Game.Advertising.Networks;
+
+public enum AdFormat
+{
+    Interstitial,
+    Rewarded,
+    Banner,
+    MediumRectangle,
+}
