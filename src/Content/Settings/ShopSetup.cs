@@ -7,8 +7,9 @@ using Quorvane.Game.ResourcesFramework.Skins;
 namespace Quorvane.Content.Settings;
 
 /// <summary>
-/// What the shop asks for its skins. A win pays about 60 to 100 coins, so the first gun in coins is in reach within five
-/// levels, and each win brings the progress skin a fifth of the way.
+/// What the shop asks for its skins. A win pays about 60 to 130 coins, so the first gun in coins is in reach after three
+/// or four levels and each later one some four or five levels on, while every fifth win completes a progress skin:
+/// between the two, a new gun every two or three levels.
 /// </summary>
 public static class ShopSetup
 {
@@ -16,8 +17,8 @@ public static class ShopSetup
     public const int ProgressPerWin = 20;
 
     /// <summary>The first price in coins; later ones grow from it.</summary>
-    private const int FirstCoinPrice = 300;
-    private const int CoinPriceStep = 300;
+    private const int FirstCoinPrice = 200;
+    private const int CoinPriceStep = 100;
     private const int FirstVideoCount = 3;
 
     /// <summary>How the guns are got, by their place in the shop after the first, which is owned from the start.</summary>

@@ -45,9 +45,10 @@ public class ShopTests
 
         walk.Close();
         walk.ReachMenu();
-        var outcome = walk.Win();
+        // Read at the start: the win may complete a progress gun, which the player then takes and wears.
         var held = LevelBase.Current.Player.PlayerWeaponController.CurrentWeaponInfo;
         Assert.Same(((WeaponSkinInfo)gun.SkinInfo).WeaponInfo, held);
+        var outcome = walk.Win();
         Assert.True(outcome.Kills > 0);
 
         var id = gun.Id;

@@ -1,5 +1,6 @@
 using Quorvane.Engine.Graphics;
 using Quorvane.Game.Characters;
+using Quorvane.Game.Characters.Enemies;
 using Quorvane.Game.Levels;
 using Quorvane.Game.Levels.Encounters;
 using Quorvane.Game.Levels.Obstacles;
@@ -9,7 +10,9 @@ namespace Quorvane.Playtest.Playing;
 /// <summary>What a player sees of a level: which enemy is the most pressing, and where it is on the screen.</summary>
 internal sealed class Sight(LevelBase level)
 {
-    /// <summary>An enemy that is down is no threat for a while: it counts as this many metres further off.</summary>
+    /// <summary>
+    /// An enemy that is down, burning, or frozen solid is no threat for a while: it counts as this many metres further off.
+    /// </summary>
     private const float DownedAllowance = 8;
 
     /// <summary>The present target is kept until another is this many metres nearer.</summary>
@@ -74,5 +77,10 @@ internal sealed class Sight(LevelBase level)
 
     private float Respite(CharacterBase enemy) =>
         Vector3.Distance(MiddleOf(enemy), Camera.Transform.Position)
-        + (IsDown(enemy) || enemy.IsBurning ? DownedAllowance : 0);
+        + (IsDown(enemy) || enemy.IsBurning || IsDone(enemy) ? DownedAllowance : 0);
+
+    /// <summary>Whether a stream has finished its work on the enemy, which only waits to shatter or pop.</summary>
+    private static bool IsDone(CharacterBase enemy) =>
+        enemy is Enemy { _weaponIteractComponents: var exposures }
+        && exposures.Exists(exposure => exposure.Exists() && !exposure.Enabled);
 }
