@@ -39,34 +39,34 @@ internal static class NeonLevels
             }
         );
 
-    /// <summary>Sprinters, always in packs, from roof to roof: the first shot has to be quick and the next one quicker.</summary>
+    /// <summary>Sprinters in strung-out packs, from roof to roof: each shot has to be quick, and the next one ready.</summary>
     private static void RushHour(LevelBuilder level) =>
         level
             .Walk(5)
             .Encounter(
                 Sprinter.At(-2, 14),
-                Sprinter.At(0, 16),
-                Sprinter.At(2, 14.5f),
-                Sprinter.At(-1, 19),
+                Sprinter.At(0, 17),
+                Sprinter.At(2, 20),
+                Sprinter.At(-1, 23),
                 Breakables.Glass.At(-1.2f, 7),
                 Breakables.Glass.At(1.2f, 7.4f)
             )
             .Jump(10, drop: 1.5f)
             .Encounter(
                 Sprinter.At(-2.5f, 14),
-                Sprinter.At(2.5f, 14),
-                Sprinter.At(-1, 17),
-                Sprinter.At(1, 18),
-                Sprinter.At(0, 21),
+                Sprinter.At(2.5f, 16.5f),
+                Sprinter.At(-1, 19),
+                Sprinter.At(1, 21.5f),
+                Sprinter.At(0, 24),
                 Stander.At(-6, 16, y: 3).OnLedge()
             )
             .Bend(14, shift: -5)
             .Encounter(
                 Sprinter.At(-2, 15),
-                Sprinter.At(2, 16),
-                Sprinter.At(-1, 19),
-                Sprinter.At(1.5f, 20),
-                Brute.At(0, 23),
+                Sprinter.At(2, 18),
+                Sprinter.At(-1, 21),
+                Sprinter.At(1.5f, 24),
+                Brute.At(0, 26),
                 Breakables.Crate.At(3.6f, 9)
             )
             .Jump(9, drop: -1.5f, shift: 2)
@@ -74,10 +74,10 @@ internal static class NeonLevels
             .Early(3)
             .Encounter(
                 Sprinter.At(-2.5f, 15),
-                Sprinter.At(-0.8f, 17),
-                Sprinter.At(0.8f, 16),
-                Sprinter.At(2.5f, 18),
-                Sprinter.At(0, 20),
+                Sprinter.At(-0.8f, 17.5f),
+                Sprinter.At(0.8f, 20),
+                Sprinter.At(2.5f, 22.5f),
+                Sprinter.At(0, 25),
                 Brute.At(0, 22),
                 Stander.At(6, 15, y: 2.5f).OnLedge()
             );
