@@ -141,6 +141,7 @@ internal static class CanyonLevels
             .Walk(4)
             .Duel(Duellist.At(0, 9), SliceableProps.Bale.At(-0.7f, 12), SliceableProps.Melon.At(0.7f, 13.5f))
             .Walk(8)
+            .Slope(12, rise: -1.5f)
             .Duel(Duellist.At(-0.5f, 10), SliceableProps.Melon.At(0.7f, 13))
             .Bend(12, shift: 3)
             .Slope(10, rise: 1.5f)
@@ -160,6 +161,7 @@ internal static class CanyonLevels
         level
             .Walk(6)
             .Encounter(Runner.At(-1.5f, 12), Runner.At(1.5f, 13), Barrel.At(0, 10))
+            .Walk(6)
             .Bend(12, shift: -3)
             .Jump(9, drop: 1.5f)
             .Encounter(Helmeted.At(-1.5f, 13), Kamikaze.At(2, 15, y: 3.5f), Runner.At(0, 17), Barrel.At(-2.6f, 11))

@@ -31,6 +31,7 @@ internal static class HarbourLevels
                 Breakables.Crate.At(3.5f, 10)
             )
             .Bend(14, shift: 4)
+            .Slope(12, rise: 1.5f)
             .Encounter(Runner.At(-1, 12), Runner.At(1.5f, 14), Breakables.Glass.At(-1, 7), Breakables.Glass.At(1, 7))
             .Walk(6)
             .Encounter(

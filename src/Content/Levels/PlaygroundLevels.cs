@@ -29,6 +29,7 @@ internal static class PlaygroundLevels
             .Teach(TutorialType.BulletWeapon)
             .Encounter(Runner.At(0, 11), Breakables.Crate.At(-3, 9), Breakables.Crate.At(3, 10))
             .Bend(14, shift: 4)
+            .Slope(12, rise: -1.5f)
             .Encounter(Runner.At(-1.5f, 11), Runner.At(1.5f, 13))
             .Walk(10)
             .Encounter(
@@ -57,6 +58,7 @@ internal static class PlaygroundLevels
                 Breakables.Glass.At(1.2f, 7.4f)
             )
             .Slope(12, rise: 3)
+            .Bend(12, shift: -3)
             .Jump(8, drop: 1)
             .Encounter(Runner.At(0, 13), Breakables.Glass.At(0, 7.5f))
             .Bend(14, shift: 3)
@@ -69,6 +71,7 @@ internal static class PlaygroundLevels
         level
             .Walk(5)
             .Encounter(Runner.At(0, 12), Stander.At(-5, 13, y: 2.5f).OnLedge())
+            .Slope(12, rise: 2)
             .Bend(14, shift: -4)
             .Encounter(Runner.At(-1.5f, 11), Runner.At(2, 14), Stander.At(5, 14, y: 3).OnLedge())
             .Slope(12, rise: -2)
@@ -100,6 +103,7 @@ internal static class PlaygroundLevels
                 Breakables.Crate.At(-3.6f, 8)
             )
             .Bend(12, shift: -4)
+            .Jump(9, drop: 1.5f)
             .Walk(4)
             .Encounter(Sprinter.At(-2, 14), Runner.At(0, 13), Sprinter.At(2, 15), Breakables.Crate.At(3.6f, 8));
 
