@@ -45,9 +45,9 @@ internal static class CanyonLevels
         level
             .Walk(4)
             .Encounter(Runner.At(-1.5f, 12), Runner.At(1.5f, 14), Barrel.At(-2.6f, 10), Barrel.At(-2.9f, 12.4f))
-            .Walk(4)
+            .Walk(6)
             .Encounter(Helicopter.At(-2.5f, 16, y: 4), Sprinter.At(2.5f, 15), Ejector.At(1.5f, 8).SparingThePlayer())
-            .Bend(12, shift: -3)
+            .Bend(14, shift: -3)
             .Encounter(
                 Kamikaze.At(-1.5f, 13, y: 3),
                 Kamikaze.At(2, 15, y: 3.5f),
@@ -55,13 +55,23 @@ internal static class CanyonLevels
                 Runner.At(0, 14)
             )
             .Slope(10, rise: 2)
-            .Encounter(Tank.At(0, 16).OnLedge(4), Runner.At(-2, 11), Runner.At(2, 12));
+            .Encounter(Tank.At(0, 16).OnLedge(4), Runner.At(-2, 11), Runner.At(2, 12))
+            .Bend(12, shift: 4)
+            .Jump(9, drop: 1.5f)
+            .Encounter(
+                Helicopter.At(-3, 17, y: 4.5f),
+                Helicopter.At(3, 19, y: 4),
+                Kamikaze.At(0, 15, y: 3.5f),
+                Sprinter.At(-1.5f, 14)
+            )
+            .Walk(5);
 
     /// <summary>A horde, met with a lent minigun, beside a store of powder; then a switch that sets off a barrel.</summary>
     private static void Stampede(LevelBuilder level) =>
         level
             .Walk(4)
             .Encounter(Puppet.At(-1, 12), Runner.At(1.5f, 13))
+            .Bend(12, shift: 3)
             .Walk(3)
             .Insert(PowderStore.At(x: 3.2f, z: 14))
             .Rampage(
@@ -81,13 +91,24 @@ internal static class CanyonLevels
                 Ejector.At(-1.5f, 8).SparingThePlayer(),
                 Barrel.At(2.5f, 13),
                 Switch.At(3.4f, 7).Wired()
-            );
+            )
+            .Slope(12, rise: 2)
+            .Jump(9, drop: 1.5f, shift: -2)
+            .Encounter(
+                Puppet.At(-1.5f, 13),
+                Puppet.At(1.5f, 14),
+                Sprinter.At(0, 18),
+                Sprinter.At(-2, 23),
+                Sprinter.At(2, 24)
+            )
+            .Walk(5);
 
     /// <summary>Played with a weapon chosen in the popup before it, and a shotgun found on the way.</summary>
     private static void Quarry(LevelBuilder level) =>
         level
             .Walk(4)
             .Encounter(Runner.At(-1.5f, 12), Runner.At(1.5f, 13), LooseProps.CrateStack.At(-3, 11))
+            .Bend(12, shift: 3)
             .Teach(TutorialType.BulletWeapon)
             .Pickup(Shotgun.Design)
             .Encounter(
@@ -99,7 +120,17 @@ internal static class CanyonLevels
                 Switch.At(3.2f, 6).Wired()
             )
             .Jump(8, drop: 1)
-            .Encounter(Helicopter.At(-2.5f, 17, y: 4.5f), Puppet.At(0, 13), Sprinter.At(2, 15));
+            .Encounter(Helicopter.At(-2.5f, 17, y: 4.5f), Puppet.At(0, 13), Sprinter.At(2, 15))
+            .Bend(12, shift: -4)
+            .Slope(10, rise: -2)
+            .Encounter(
+                Helmeted.At(-1.5f, 13),
+                Brute.At(1, 17),
+                Runner.At(-2, 20),
+                Runner.At(2, 21),
+                LooseProps.CrateStack.At(3, 10)
+            )
+            .Walk(5);
 
     /// <summary>
     /// Cut through duellists, straw and melons in slow motion. One duellist a duel, and the props beyond it: the
@@ -109,16 +140,33 @@ internal static class CanyonLevels
         level
             .Walk(4)
             .Duel(Duellist.At(0, 9), SliceableProps.Bale.At(-0.7f, 12), SliceableProps.Melon.At(0.7f, 13.5f))
-            .Walk(5)
+            .Walk(8)
+            .Slope(12, rise: -1.5f)
             .Duel(Duellist.At(-0.5f, 10), SliceableProps.Melon.At(0.7f, 13))
-            .Bend(10, shift: 3)
-            .Duel(Duellist.At(0, 10), SliceableProps.Melon.At(-0.7f, 12.5f), SliceableProps.Bale.At(0.7f, 14));
+            .Bend(12, shift: 3)
+            .Slope(10, rise: 1.5f)
+            .Duel(Duellist.At(0, 10), SliceableProps.Melon.At(-0.7f, 12.5f), SliceableProps.Bale.At(0.7f, 14))
+            .Jump(8, drop: 1)
+            .Bend(12, shift: -4)
+            .Duel(
+                Duellist.At(0.5f, 10),
+                SliceableProps.Bale.At(-0.7f, 12),
+                SliceableProps.Bale.At(0.7f, 13),
+                SliceableProps.Melon.At(0, 14.5f)
+            )
+            .Walk(5);
 
     /// <summary>The canyon's king, on his own road.</summary>
     private static void Throne(LevelBuilder level) =>
         level
-            .Walk(4)
+            .Walk(6)
             .Encounter(Runner.At(-1.5f, 12), Runner.At(1.5f, 13), Barrel.At(0, 10))
+            .Walk(6)
+            .Bend(12, shift: -3)
+            .Jump(9, drop: 1.5f)
+            .Encounter(Helmeted.At(-1.5f, 13), Kamikaze.At(2, 15, y: 3.5f), Runner.At(0, 17), Barrel.At(-2.6f, 11))
+            .Slope(12, rise: 2)
+            .Bend(12, shift: 4)
             .Walk(6)
             .Boss(Boss.At(0, 22), Runner.At(-2.5f, 16), Runner.At(2.5f, 17));
 }

@@ -23,7 +23,7 @@ internal static class HarbourLevels
 
     private static void Quay(LevelBuilder level) =>
         level
-            .Walk(5)
+            .Walk(7)
             .Encounter(
                 Runner.At(-1.5f, 12),
                 Sprinter.At(1.5f, 15),
@@ -31,15 +31,27 @@ internal static class HarbourLevels
                 Breakables.Crate.At(3.5f, 10)
             )
             .Bend(14, shift: 4)
+            .Slope(12, rise: 1.5f)
             .Encounter(Runner.At(-1, 12), Runner.At(1.5f, 14), Breakables.Glass.At(-1, 7), Breakables.Glass.At(1, 7))
+            .Walk(6)
+            .Encounter(
+                Sprinter.At(-1.5f, 13),
+                Sprinter.At(1.5f, 18),
+                Sprinter.At(-1, 23),
+                Breakables.Crate.At(-3.5f, 9),
+                Breakables.Crate.At(3.5f, 11)
+            )
+            .Bend(12, shift: -4)
             .Jump(9, drop: 1.5f)
-            .Encounter(Sprinter.At(-2, 14), Runner.At(0, 12), Sprinter.At(2, 15), Stander.At(5.5f, 14, y: 2).OnLedge());
+            .Encounter(Sprinter.At(-2, 14), Runner.At(0, 12), Sprinter.At(2, 15), Stander.At(5.5f, 14, y: 2).OnLedge())
+            .Walk(5);
 
     private static void Moorings(LevelBuilder level) =>
         level
             .Walk(4)
             .Encounter(Runner.At(-2, 12), Helmeted.At(0.5f, 14), Stander.At(-6, 15, y: 3).OnLedge())
-            .Slope(12, rise: 2.5f)
+            .Slope(14, rise: 2.5f)
+            .Walk(4)
             .Encounter(
                 Sprinter.At(-1.5f, 13),
                 Sprinter.At(1.5f, 13),
@@ -52,7 +64,16 @@ internal static class HarbourLevels
                 Runner.At(1.5f, 12),
                 Stander.At(6, 14, y: 2.5f).OnLedge(),
                 Breakables.Glass.At(0, 7.5f)
-            );
+            )
+            .Slope(12, rise: -2)
+            .Jump(8, drop: 1, shift: 2)
+            .Encounter(
+                Stander.At(-5.5f, 14, y: 3).OnLedge(),
+                Runner.At(5, 16, y: 2.5f).OnLedge(),
+                Helmeted.At(-1, 14),
+                Helmeted.At(1.5f, 18)
+            )
+            .Walk(5);
 
     private static void Warehouse(LevelBuilder level) =>
         level
@@ -65,7 +86,7 @@ internal static class HarbourLevels
                 Breakables.Crate.At(3.6f, 9)
             )
             .Jump(10, drop: 2, shift: -2)
-            .Walk(4)
+            .Walk(7)
             .Encounter(Shielded.At(-1, 13), Runner.At(1.5f, 12), Sprinter.At(0, 17))
             .Pickup(Shotgun.Design)
             .Encounter(
@@ -74,7 +95,18 @@ internal static class HarbourLevels
                 Runner.At(1.5f, 12.5f),
                 Brute.At(0, 18),
                 Breakables.Glass.At(0, 7)
-            );
+            )
+            .Bend(12, shift: 4)
+            .Slope(10, rise: 1.5f)
+            .Encounter(
+                Shielded.At(-1.5f, 13),
+                Shielded.At(1.5f, 13.5f),
+                Brute.At(0, 20),
+                Breakables.Crate.At(-3.6f, 9),
+                Breakables.Crate.At(3.6f, 9),
+                Breakables.Crate.At(3.6f, 10.1f)
+            )
+            .Walk(5);
 
     private static void Breakwater(LevelBuilder level) =>
         level
@@ -89,8 +121,12 @@ internal static class HarbourLevels
                 Stander.At(-6, 15, y: 3).OnLedge(),
                 Stander.At(6, 16, y: 3).OnLedge()
             )
+            .Slope(12, rise: 2)
+            .Encounter(Helmeted.At(-1.5f, 13), Sprinter.At(1.5f, 16), Helmeted.At(0, 21), Breakables.Glass.At(0, 7.5f))
             .Pickup(GrenadeLauncher.Design)
-            .Encounter(Runner.At(-2, 13), Runner.At(-0.5f, 14), Runner.At(1, 13), Runner.At(2.5f, 15), Brute.At(0, 19));
+            .Jump(9, drop: 1.5f)
+            .Encounter(Runner.At(-2, 13), Runner.At(-0.5f, 14), Runner.At(1, 13), Runner.At(2.5f, 15), Brute.At(0, 19))
+            .Walk(5);
 
     private static void Cranes(LevelBuilder level) =>
         level

@@ -5,6 +5,7 @@ using Quorvane.Engine.Ui;
 using Quorvane.Engine.Ui.Controls;
 using Quorvane.Engine.Ui.Pointers;
 using Quorvane.Game.Levels;
+using Quorvane.Game.Levels.Settings;
 using Quorvane.Game.ResourcesFramework.Currencies;
 using Quorvane.Game.ResourcesFramework.Looks;
 using Quorvane.Game.ResourcesFramework.Prices;
@@ -21,6 +22,8 @@ namespace Quorvane.Play.Tests.Shop;
 public class ShopTests
 {
     private static float Balance => MainMoneyHandler.Instance.Balance;
+
+    private static WeaponInfo? Held => LevelBase.Current.Player.PlayerWeaponController.CurrentWeaponInfo;
 
     [Fact]
     public void Coins_won_buy_a_gun_that_is_worn_fires_in_the_next_level_and_is_still_owned_after_a_restart()
@@ -46,10 +49,13 @@ public class ShopTests
         walk.Close();
         walk.ReachMenu();
         // Read at the start: the win may complete a progress gun, which the player then takes and wears.
-        var held = LevelBase.Current.Player.PlayerWeaponController.CurrentWeaponInfo;
-        Assert.Same(((WeaponSkinInfo)gun.SkinInfo).WeaponInfo, held);
+        var worn = ((WeaponSkinInfo)gun.SkinInfo).WeaponInfo;
+        Assert.Same(worn, Held);
         var outcome = walk.Win();
         Assert.True(outcome.Kills > 0);
+        // A gun found in that level is kept only to its end: the next one starts with the bought gun again.
+        walk.ReachMenu();
+        Assert.Same(worn, Held);
 
         var id = gun.Id;
         game.Relaunch();
