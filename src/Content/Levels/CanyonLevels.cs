@@ -96,10 +96,10 @@ internal static class CanyonLevels
             .Jump(9, drop: 1.5f, shift: -2)
             .Encounter(
                 Puppet.At(-1.5f, 13),
-                Puppet.At(1.5f, 14),
-                Sprinter.At(0, 18),
-                Sprinter.At(-2, 23),
-                Sprinter.At(2, 24)
+                Runner.At(1.5f, 15),
+                Sprinter.At(0, 19),
+                Sprinter.At(-2, 24),
+                Sprinter.At(2, 27)
             )
             .Walk(5);
 
