@@ -32,7 +32,8 @@ public static class ExampleDailyRewards
                 var top = root.Row("Top", 6f).At(Anchor.Top, 0f, -42f);
                 top.Caption("gift.day", TextStyle.Small).Hugging();
                 var number = top.Label("Number", TextStyle.Small, "1").Hugging().Universal();
-                var image = root.Icon(null, 110f).At(0f, 4f);
+                // Every day of the calendar pays coins.
+                var image = root.Icon(Icons.Coins, 110f).At(0f, 4f);
                 var amount = root.Label("Amount", TextStyle.Normal, "0").Sized(220f, 64f).At(Anchor.Bottom, 0f, 54f);
                 root.With(
                     new DailyRewardScreenElement

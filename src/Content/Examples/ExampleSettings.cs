@@ -174,16 +174,7 @@ public static class ExampleSettings
                 new DailyRewardGameDataSO
                 {
                     _amountRewardsInStack = 9,
-                    _rewards =
-                    [
-                        .. Enumerable
-                            .Range(1, 9)
-                            .Select(day =>
-                                day % 3 == 0
-                                    ? (RewardSO)ExampleRewards.Keys($"Day{day}", day / 3)
-                                    : ExampleRewards.Coins($"Day{day}", 25 * day)
-                            ),
-                    ],
+                    _rewards = [.. Enumerable.Range(1, 9).Select(day => ExampleRewards.Coins($"Day{day}", 25 * day))],
                 }
         );
 

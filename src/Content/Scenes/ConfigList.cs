@@ -1,5 +1,6 @@
 using Quorvane.Content.Characters;
 using Quorvane.Content.Levels;
+using Quorvane.Content.Props;
 using Quorvane.Content.Screens.Notices;
 using Quorvane.Content.Settings;
 using Quorvane.Game.Levels.Locations;
@@ -36,5 +37,6 @@ public static class ConfigList
             Campaign.Settings,
             LevelFlow.Rewards,
             LevelFlow.Sounds,
+            LooseProps.Knocks,
         ];
 }

@@ -333,7 +333,9 @@ public class AdvertisementManager : Singleton<AdvertisementManager>, ISpendImple
         {
             Trace($"Finish show video {placement}. {isSuccess}");
             EndShow(AdType.Rewarded, placement, isSuccess, _currentAdvertisement.IsRewardedVideoClicked);
+            // The next video is on its way before the player can ask for it.
             TryLoadVideo(false);
+            ScreensManager.Instance.UnBlockUi();
             callback?.Invoke(isSuccess);
             OnSpendImplRefresh?.Invoke();
         });
@@ -366,6 +368,7 @@ public class AdvertisementManager : Singleton<AdvertisementManager>, ISpendImple
             Trace($"Finish show Interstitial {placement}. IsSuccess: {isSuccess}");
             EndShow(AdType.Interstitial, placement, isSuccess, _currentAdvertisement.IsInterstitialClicked);
             TryLoadInterstitial(false);
+            ScreensManager.Instance.UnBlockUi();
             callback?.Invoke(isSuccess);
         });
     }
@@ -381,7 +384,6 @@ public class AdvertisementManager : Singleton<AdvertisementManager>, ISpendImple
         SwitchGameAvailability(true);
         AdShowed(adType, placement, isSuccess, isClicked);
         AddAdLocker();
-        ScreensManager.Instance.UnBlockUi();
     }
 
     private void BannerLoaded()

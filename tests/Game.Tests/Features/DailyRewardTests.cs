@@ -1,3 +1,4 @@
+using Quorvane.Content.Examples;
 using Quorvane.Game.Features.DailyRewards;
 using Quorvane.Game.ResourcesFramework.Rewards;
 
@@ -44,6 +45,21 @@ public sealed class DailyRewardTests
         Assert.Equal(9, DailyRewardManager.Instance.NextToReceiveIndex);
         Assert.True(DailyRewardManager.Instance.IsOver);
         Assert.Equal(45f, Game.ResourcesFramework.Currencies.MainMoneyHandler.Instance.Balance);
+    }
+
+    [Fact]
+    public void A_day_shows_its_number_and_amount_and_keeps_the_picture_of_its_template()
+    {
+        using var host = Features.Start(() => [Calendar(9)]);
+        var template = ExampleDailyRewards.Popup.Require<BaseDailyRewardScreen>().rewardElementTemplate;
+        var day = template.Copy(SceneObject.Spawn("Days").Transform);
+        var picture = day.rewardImage!.Sprite;
+
+        day.Initialize(new DailyRewardInfoStruct(ExampleRewards.Keys("Gift", 2), 2), DailyRewardStates.NotReceived);
+
+        Assert.Equal(("3", "2"), (day.topText.Text, day.bottomText.Text));
+        Assert.NotNull(picture);
+        Assert.Same(picture, day.rewardImage.Sprite);
     }
 
     private static DailyRewardGameDataSO Calendar(int count) =>

@@ -126,6 +126,35 @@ public sealed class FeatureScreenTests
     }
 
     [Fact]
+    public void Skip_raises_the_chance_of_every_chest_left_once_and_calls_back_after_the_close_delay()
+    {
+        using var game = Start();
+        var later = new ChestReward
+        {
+            _chestId = "later",
+            _chestModel = ExampleSettings.Chest.ChestModel,
+            _rewardsChanceInfos = [new RewardsChanceInfo { Rewards = new GroupRewardSO() }],
+        };
+        var done = 0;
+        var popup = Screens.ShowPopup<ExampleChestPopup>(
+            new ChestPopupShowInfo { ChestRewards = [ExampleSettings.Chest, later], Callback = () => done++ }
+        )!;
+        game.RunUntil(() => popup.CurrentChest is not null);
+
+        game.Click(popup._skipButton);
+        game.Pointer.Click(popup._skipButton);
+        game.Pointer.Click(popup.OpenButton);
+        game.RunFor(popup._closeDelay / 2);
+        Assert.Equal(0, done);
+        game.RunFor(popup._closeDelay);
+
+        Assert.Equal(1, done);
+        Assert.Equal((1, 1), (ExampleSettings.Chest.OpenTriesCount, later.OpenTriesCount));
+        // Nothing changes on the popup: the caller closes it from the callback.
+        Assert.Equal(ChestPopupState.Closed, popup.State);
+    }
+
+    [Fact]
     public void A_chest_that_holds_nothing_still_completes()
     {
         using var game = Start();

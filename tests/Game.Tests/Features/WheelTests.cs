@@ -62,6 +62,25 @@ public sealed class WheelTests
         Assert.Equal(135f, wheel.GetAdditionalRotation(4));
     }
 
+    [Fact]
+    public void A_spin_asked_for_as_the_last_one_stops_goes_ahead()
+    {
+        // The screen that shows a wheel frees its buttons in that moment.
+        using var host = GameFixture.Start();
+        var wheel = Wheel(slices: 8, exceptional: _ => false);
+        wheel.Stopped = index =>
+        {
+            if (index == 2)
+                wheel.StartSpin(5);
+        };
+
+        wheel.StartSpin(2);
+        host.TryRunUntil(() => wheel.Stops.Count == 2, 60f);
+
+        Assert.Equal([2, 5], wheel.Stops);
+        Assert.False(wheel.IsSpinning);
+    }
+
     private static TestWheel Wheel(int slices, Func<int, bool> exceptional)
     {
         var config = new TestConfiguration
@@ -96,6 +115,12 @@ public sealed class WheelTests
     {
         public List<int> Stops { get; } = [];
 
-        protected override void OnStoppedOnIndex(int index) => Stops.Add(index);
+        public Action<int>? Stopped { get; set; }
+
+        protected override void OnStoppedOnIndex(int index)
+        {
+            Stops.Add(index);
+            Stopped?.Invoke(index);
+        }
     }
 }

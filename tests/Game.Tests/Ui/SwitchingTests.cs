@@ -21,6 +21,8 @@ public sealed class SwitchingTests
         controller.Show();
         Assert.True(gameOnly.Object.IsActiveSelf);
         Assert.True(gameOnly.Transform.Position.X > 1000);
+        // It comes back to where it stood in the world, though its parent moves meanwhile.
+        panel.Transform.Position = new Vector3(0, 10, 0);
 
         host.Step();
         Assert.False(gameOnly.Object.IsActiveSelf);

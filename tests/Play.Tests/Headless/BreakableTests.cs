@@ -1,6 +1,8 @@
 using Quorvane.Content.Props;
 using Quorvane.Engine.Physics;
+using Quorvane.Game.Core.Configuration;
 using Quorvane.Game.Levels.Props;
+using Quorvane.Game.Levels.Settings;
 
 namespace Quorvane.Play.Tests.Headless;
 
@@ -44,5 +46,17 @@ public sealed class BreakableTests
 
         game.RunFor(4);
         Assert.Equal(!breaks, breakable.Exists());
+    }
+
+    [Fact]
+    public void A_loose_crate_knocks_with_the_collision_effects_that_the_game_manager_hands_out()
+    {
+        using var game = RealGame.Start();
+        var crate = LooseProps.Crate.Copy().GetInChildren<ObjectCollisionEffect>()!;
+
+        Assert.Same(
+            GameManager.Instance.GetConfig<CollisionEffectSettings>(GameManager.EmptyKey),
+            crate._effectSettings
+        );
     }
 }

@@ -26,7 +26,7 @@ public class GameStateSwitchableUiElement : Component
     public virtual void CreateInitialize()
     {
         _isInitialized = false;
-        var place = Transform.LocalPosition;
+        var place = Transform.Position;
         Transform.Position += Vector3.UnitX * OffScreenDistance;
         Object.SetActive(true);
         DelayManager.Instance.ExecuteInOneFrame(() =>
@@ -36,8 +36,7 @@ public class GameStateSwitchableUiElement : Component
 
             _isInitialized = true;
             SwitchActivity(_isActive);
-            // Its place within its parent, which may have moved meanwhile.
-            Transform.LocalPosition = place;
+            Transform.Position = place;
         });
     }
 

@@ -6,7 +6,10 @@ using Quorvane.Game.Ui.Texts;
 
 namespace Quorvane.Game.Features.DailyRewards;
 
-/// <summary>One day of the calendar: its number, its reward and whether it is past, today or to come.</summary>
+/// <summary>
+/// One day of the calendar: its number, its reward's amount and whether it is past, today or to come. Its picture is
+/// whatever its template shows.
+/// </summary>
 public sealed class DailyRewardScreenElement : Component
 {
     [Authored]
@@ -21,6 +24,7 @@ public sealed class DailyRewardScreenElement : Component
     [Authored]
     internal Image backgroundImage = null!;
 
+    /// <summary>Left as the template sets it.</summary>
     [Authored]
     internal Image? rewardImage;
 
@@ -45,7 +49,5 @@ public sealed class DailyRewardScreenElement : Component
         bottomText.Text = info.reward is IHasAmount counted
             ? counted.Amount.ToString("G", CultureInfo.InvariantCulture)
             : info.reward.Text;
-        if (rewardImage is not null && info.reward.Sprite is { } sprite)
-            rewardImage.Sprite = sprite;
     }
 }

@@ -120,6 +120,7 @@ public abstract class BaseWheel<T, TU, TC> : Component
         }
 
         CurrentSliceIndex = target;
+        // Forgotten first: whoever hears of the stop finds the wheel idle, and may spin it again.
         _spin = null;
         OnStoppedOnIndex(target);
     }

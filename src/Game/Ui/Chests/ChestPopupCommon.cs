@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Quorvane.Engine.Ui.Controls;
 using Quorvane.Game.Advertising;
 using Quorvane.Game.Core.Delays;
@@ -121,7 +122,8 @@ public class ChestPopupCommon : PopupBase
         _finishDelay = DelayManager.Instance.ExecuteInTimeUnscaled(_closeDelay, () => callback?.Invoke());
     }
 
-    private bool IsFinishing => _chestPopupState == ChestPopupState.Finish;
+    /// <summary>The series is over, or was skipped and waits for its close delay.</summary>
+    private bool IsFinishing => _chestPopupState == ChestPopupState.Finish || _finishDelay is { IsRunning: true };
 
     private void SetState(ChestPopupState state)
     {
@@ -165,7 +167,7 @@ public class ChestPopupCommon : PopupBase
     /// <summary>Ignored until the chest is there, and while it opens or the series finishes.</summary>
     private void Open()
     {
-        if (_currentChest is null || _chestPopupState is not (ChestPopupState.Closed or ChestPopupState.ClosedRepeat))
+        if (!CanOpen)
             return;
 
         SetState(ChestPopupState.Opening);
@@ -174,7 +176,7 @@ public class ChestPopupCommon : PopupBase
 
     private void OpenForAd()
     {
-        if (_currentChest is null || _chestPopupState is not (ChestPopupState.Closed or ChestPopupState.ClosedRepeat))
+        if (!CanOpen)
             return;
 
         AdvertisementManager.Instance.ShowVideo(
@@ -187,12 +189,19 @@ public class ChestPopupCommon : PopupBase
         );
     }
 
+    [MemberNotNullWhen(true, nameof(_currentChest))]
+    private bool CanOpen =>
+        _currentChest is not null
+        && (_chestPopupState is ChestPopupState.Closed or ChestPopupState.ClosedRepeat)
+        && !IsFinishing;
+
     private void ChestOpened()
     {
         if (
             _currentChest is not { } chestModel
             || _currentChestReward is not { } chest
             || _chestPopupState != ChestPopupState.Opening
+            || IsFinishing
         )
             return;
 
@@ -256,6 +265,7 @@ public class ChestPopupCommon : PopupBase
         var from = _currentChestReward is null ? list.Count : Math.Max(0, list.IndexOf(_currentChestReward));
         for (var i = from; i < list.Count; i++)
             list[i].IncreaseChance();
-        SetState(ChestPopupState.Finish);
+        // The pieces stay as they are: whoever opened the popup closes it from the callback.
+        FinishCollect();
     }
 }

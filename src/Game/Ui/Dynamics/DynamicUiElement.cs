@@ -69,10 +69,13 @@ public sealed class DynamicUiElement : Component, IUiAnimationTween
         return Animate(target, callback);
     }
 
+    /// <summary>Kills every tween of its object, not only its own sequence, and finishes them first when asked.</summary>
     public void StopAnimating(bool isComplete)
     {
         var running = _tweensSequence;
         _tweensSequence = null;
+        Tween.KillAll(Object, isComplete);
+        // A sequence that plays inside another one is not found by its target.
         running?.Kill(isComplete);
         OnSequenceCompleteEvent = null;
     }
