@@ -204,6 +204,8 @@ public abstract class BulletBase : Component, IContactListener, ITriggerEnterLis
 
     public virtual void OnTriggerEnter(Collider other)
     {
+        // A shot's volume starts inside whoever fired it, so the bodies of the side it passes through must neither spend
+        // it nor mark it with a hit.
         var target = other.Holder;
         if (!IsActive || other.IsTrigger || IsIgnored(target))
             return;
