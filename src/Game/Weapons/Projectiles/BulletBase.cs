@@ -113,9 +113,15 @@ public abstract class BulletBase : Component, IContactListener, ITriggerEnterLis
     /// <summary>Starts a flight from where the projectile stands, along its forward.</summary>
     public void Launch(CharacterTeam team, bool isCasting)
     {
+        SwitchBackgroundActivity(isCasting);
+        Launch(team);
+    }
+
+    /// <summary>Starts a flight that casts ahead, or not, as the projectile's last flight did; a new one casts.</summary>
+    public void Launch(CharacterTeam team)
+    {
         Team = team;
         IsWeaponSpawn = true;
-        SwitchBackgroundActivity(isCasting);
         Initialize();
     }
 
