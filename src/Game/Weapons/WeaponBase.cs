@@ -194,6 +194,12 @@ public abstract class WeaponBase : Component, IFullInititable
     protected void Launch(BulletBase template, Vector3 position, Quaternion rotation, bool isCasting) =>
         LevelPool.Take(template, position, rotation).Launch(CharacterOwner.Team, isCasting);
 
+    /// <summary>Sends a projectile from <paramref name="muzzle"/> to the point, casting as on its last flight.</summary>
+    protected void Launch(BulletBase template, Transform muzzle, Vector3 shotPoint) =>
+        LevelPool
+            .Take(template, muzzle.Position, Rotations.Look(shotPoint - muzzle.Position))
+            .Launch(CharacterOwner.Team);
+
     protected static void EjectCasing(CasingScript? template, Transform? port)
     {
         if (template is not null && port is not null)

@@ -54,6 +54,30 @@ public sealed class ProjectileTests
         Assert.Same(plate.Transform, shot.Transform.Parent);
     }
 
+    /// <summary>Its volume trails a frame's flight behind it, so at the muzzle it lies inside the player.</summary>
+    [Theory]
+    [InlineData("Handgun")]
+    [InlineData("KnifeThrower")]
+    public void A_shot_that_does_not_cast_flies_out_through_the_player_who_fired_it(string gun)
+    {
+        using var game = RealGame.Start();
+        var (level, _) = FirstFight.Begin(game, gun);
+        var (template, muzzle) = level.Player.PlayerWeaponController.CurrentWeapon switch
+        {
+            HandgunScript handgun => (handgun._bulletTemplate, handgun._bulletSpawnPoint),
+            KnifeController knives => (knives._knifeTemplate, knives._spawnKnifePoint),
+            var other => throw new InvalidOperationException($"{other?.Name} has no muzzle here."),
+        };
+        var skywards = level.Player.CenterPoint.Forward + Vectors.Up * 0.3f;
+
+        var shot = LevelPool.Take(template, muzzle.Position, Rotations.Look(skywards));
+        shot.Launch(CharacterTeam.Player, isCasting: false);
+        game.Step(3);
+
+        Assert.True(shot.IsActive, "The shot ended at the muzzle.");
+        Assert.False(shot.Transform.IsUnder(level.Player.Transform), "The shot stuck in the player.");
+    }
+
     [Fact]
     public void A_knife_thrown_again_forgets_whom_it_stuck_in()
     {

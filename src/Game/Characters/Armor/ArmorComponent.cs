@@ -177,23 +177,34 @@ public sealed class ArmorComponent : Component
     private void KnockOff(ArmorDamageInfo info)
     {
         LeaveWearer();
-        Shatter(info);
+        SfxAudioSystem.Instance.Play(_destroyAudioUnit);
+        _isDestroyed = true;
+
+        // Told while the piece is still whole, before it falls apart.
         OnArmorDestroy?.Invoke();
+        _destroyEffect?.SpawnAt(info.HitPoint);
         if (_breakable is not null)
+        {
+            Break(info);
             return;
+        }
 
         _armorRigidbody.Constraints = BodyConstraints.None;
         if (_useForceArmor)
             this.AfterFrames(1, () => _armorRigidbody.AddForce(PushDirection(info) * info.ArmorForce));
     }
 
+    /// <summary>Destroys a piece that has already dropped.</summary>
     private void Shatter(ArmorDamageInfo info)
     {
-        _isDestroyed = true;
         _destroyEffect?.SpawnAt(info.HitPoint);
         SfxAudioSystem.Instance.Play(_destroyAudioUnit);
-        _breakable?.TriggerBreak(PushDirection(info), info.ArmorForce, FragmentForceSpreadPercent);
+        _isDestroyed = true;
+        Break(info);
     }
+
+    private void Break(ArmorDamageInfo info) =>
+        _breakable?.TriggerBreak(PushDirection(info), info.ArmorForce, FragmentForceSpreadPercent);
 
     private void Drop()
     {

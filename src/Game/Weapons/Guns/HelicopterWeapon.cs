@@ -54,6 +54,6 @@ public sealed class HelicopterWeapon : WeaponBase
         SfxAudioSystem.Instance.Play(_shootSound);
 
         var target = _isAutoTargetingPlayer ? player.CenterPoint : player.MainTransform;
-        Launch(_bulletTemplate, _bulletSpawnPoint, target.Position, isCasting: true);
+        Launch(_bulletTemplate, _bulletSpawnPoint, target.Position);
     }
 }

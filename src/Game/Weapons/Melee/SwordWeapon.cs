@@ -108,7 +108,8 @@ public sealed class SwordWeapon : HoldToFireWeapon
 
     public override void StopWeapon()
     {
-        // A sword that is only held cuts nothing.
+        // The edge kills what enters it and reaches far ahead, so a blade left live while the finger is up would kill
+        // whoever walks into it, and a duel would be won by doing nothing.
         _slicer.Object.SetActive(false);
         _offsetSlicerTweener?.Kill();
         SfxAudioSystem.Instance.Stop(_movingSound);
@@ -144,22 +145,49 @@ public sealed class SwordWeapon : HoldToFireWeapon
 
     private void Steer(Vector2 motion)
     {
-        var angles = _targetLocalRotation.ToEuler();
-        _targetLocalRotation = Rotations.Euler(
-            Turned(angles.X, -motion.Y * _rotationSpeed),
-            Turned(angles.Y, motion.X * _rotationSpeed),
-            0f
-        );
+        var turned = Pitched(Yawed(_targetLocalRotation, motion.X * _rotationSpeed), -motion.Y * _rotationSpeed);
+        var angles = turned.ToEuler();
+        _targetLocalRotation = Rotations.Euler(angles.X, angles.Y, 0f);
 
         _targetPosition.X = Shifted(_targetPosition.X, motion.X * _moveSpeed, _defaultPosition.X);
         _targetPosition.Y = Shifted(_targetPosition.Y, motion.Y * _moveSpeed, _defaultPosition.Y);
     }
 
-    private float Turned(float angle, float step) =>
-        Scalar.Clamp(Scalar.DeltaAngle(0f, angle) + step, -_XYMaxAngle, _XYMaxAngle);
+    /// <summary>Turns about the sword's own up; a turn past the limit leaves it at the limit on the side it was on.</summary>
+    private Quaternion Yawed(Quaternion rotation, float degrees)
+    {
+        var turned = rotation * Rotations.AngleAxis(degrees, Vectors.Up);
+        if (IsWithinLimit(turned.ToEuler().Y))
+            return turned;
 
-    private float Shifted(float position, float step, float start) =>
-        Scalar.Clamp(position + step, start - _moveRadius, start + _moveRadius);
+        var angles = rotation.ToEuler();
+        return Rotations.Euler(angles.X, LimitOnSideOf(angles.Y), angles.Z);
+    }
+
+    /// <summary>Turns about the sword's own right, with the same limit.</summary>
+    private Quaternion Pitched(Quaternion rotation, float degrees)
+    {
+        var turned = rotation * Rotations.AngleAxis(degrees, Vectors.Right);
+        if (IsWithinLimit(turned.ToEuler().X))
+            return turned;
+
+        var angles = rotation.ToEuler();
+        return Rotations.Euler(LimitOnSideOf(angles.X), angles.Y, angles.Z);
+    }
+
+    /// <summary>Angles are read in [0, 360), so a small turn to the negative side reads just below 360.</summary>
+    private bool IsWithinLimit(float angle) => angle < _XYMaxAngle || angle > 360f - _XYMaxAngle;
+
+    private float LimitOnSideOf(float angle) => angle > 180f ? 360f - _XYMaxAngle : _XYMaxAngle;
+
+    /// <summary>A shift past the radius about the start leaves the sword at the radius, on the side that it was on.</summary>
+    private float Shifted(float position, float step, float start)
+    {
+        if (MathF.Abs(position + step - start) <= _moveRadius)
+            return position + step;
+
+        return position < start ? start - _moveRadius : start + _moveRadius;
+    }
 
     private void TiltInto(Vector2 motion)
     {

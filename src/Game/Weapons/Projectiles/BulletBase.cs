@@ -113,9 +113,15 @@ public abstract class BulletBase : Component, IContactListener, ITriggerEnterLis
     /// <summary>Starts a flight from where the projectile stands, along its forward.</summary>
     public void Launch(CharacterTeam team, bool isCasting)
     {
+        SwitchBackgroundActivity(isCasting);
+        Launch(team);
+    }
+
+    /// <summary>Starts a flight that casts ahead, or not, as the projectile's last flight did; a new one casts.</summary>
+    public void Launch(CharacterTeam team)
+    {
         Team = team;
         IsWeaponSpawn = true;
-        SwitchBackgroundActivity(isCasting);
         Initialize();
     }
 
@@ -204,6 +210,8 @@ public abstract class BulletBase : Component, IContactListener, ITriggerEnterLis
 
     public virtual void OnTriggerEnter(Collider other)
     {
+        // A shot's volume starts inside whoever fired it, so the bodies of the side it passes through must neither spend
+        // it nor mark it with a hit.
         var target = other.Holder;
         if (!IsActive || other.IsTrigger || IsIgnored(target))
             return;
