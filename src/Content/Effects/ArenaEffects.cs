@@ -38,7 +38,8 @@ public static class ArenaEffects
                     var line = root.AddChild(side < 0 ? "Left side" : "Right side", at);
                     line.Streams(Motes.Flame, Flames(length))
                         .Streams(Motes.Flame, Tongues(length))
-                        .Streams(Motes.Puff, Smoke(length));
+                        .Streams(Motes.Puff, Smoke(length))
+                        .Emits(Motes.Puff, Risen(Smoke(length)));
                 }
             }
         );
@@ -91,6 +92,18 @@ public static class ArenaEffects
             SizeOverLife = [0.3f, 0.8f, 1, 0.9f, 0.6f, 0],
             Lifetime = (2.2f, 3),
         };
+
+    /// <summary>Smoke that is already up when the fire is lit, so that the sides look as if they had been burning.</summary>
+    private static ParticleSettings Risen(ParticleSettings smoke)
+    {
+        var height = smoke.Speed.Max * smoke.Lifetime.Max / 2;
+        smoke.Burst = (int)(smoke.Rate * smoke.Lifetime.Max / 2);
+        smoke.Rate = 0;
+        smoke.Volume = smoke.Volume with { Y = height };
+        smoke.Offset = smoke.Offset.Max + height / 2;
+        smoke.Lifetime = (smoke.Lifetime.Min / 2, smoke.Lifetime.Max / 2);
+        return smoke;
+    }
 
     private static ParticleSettings Embers(Vector3 volume) =>
         new()
