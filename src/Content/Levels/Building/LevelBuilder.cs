@@ -223,13 +223,7 @@ public sealed class LevelBuilder
     private Arena Fight(AttackTriggerBase trigger, Piece[] pieces)
     {
         var nearEdge = _route.End;
-        _route.Straight(RoomBehindPlayer);
-        if (_next.Sight is not null || pieces.Any(piece => piece.IsWatched))
-        {
-            _route.BreakBefore(WatchDistance);
-            _route.BreakBefore(SettleDistance);
-        }
-        _route.Break();
+        Approach(isWatched: _next.Sight is not null || pieces.Any(piece => piece.IsWatched));
 
         var site = Furnish("Encounter", pieces);
         Arm(trigger, site);
@@ -243,6 +237,18 @@ public sealed class LevelBuilder
         _course.Decks.Add(new Deck(DeckKind.Arena, arena.Middle, width, arena.Depth));
         Stage(default);
         return arena;
+    }
+
+    /// <summary>Lays the route up to where the player stops, with marks where a watched ride begins and settles.</summary>
+    private void Approach(bool isWatched)
+    {
+        _route.Straight(RoomBehindPlayer);
+        if (isWatched)
+        {
+            _route.BreakBefore(WatchDistance);
+            _route.BreakBefore(SettleDistance);
+        }
+        _route.Break();
     }
 
     /// <summary>
