@@ -9,7 +9,10 @@ public static class ArenaEffects
     /// <summary>The sides stay this far inside the arena's edges, on the floor.</summary>
     private const float EdgeMargin = 0.5f;
 
-    /// <summary>Nothing burns nearer to the player than this, where it would only be seen out of the corner of an eye.</summary>
+    /// <summary>
+    /// Nothing burns within this far of the arena's near edge, beside the player, where it would only be seen out of the
+    /// corner of an eye.
+    /// </summary>
     private const float NearestFlame = 4;
 
     /// <summary>Flames a second on each metre of a side.</summary>
