@@ -73,7 +73,7 @@ internal static class CanyonLevels
             .Encounter(Puppet.At(-1, 12), Runner.At(1.5f, 13))
             .Bend(12, shift: 3)
             .Walk(3)
-            .Insert(PowderStore.At(x: 3.2f, z: 14))
+            .Insert(PowderStore.At(x: 3.2f, z: 14).Watched())
             .Rampage(
                 Runner.At(-2.5f, 15),
                 Runner.At(0, 17),
@@ -168,5 +168,5 @@ internal static class CanyonLevels
             .Slope(12, rise: 2)
             .Bend(12, shift: 4)
             .Walk(6)
-            .Boss(Boss.At(0, 22), Runner.At(-2.5f, 16), Runner.At(2.5f, 17));
+            .Boss(Boss.At(0, 22).Watched(), Runner.At(-2.5f, 16), Runner.At(2.5f, 17));
 }

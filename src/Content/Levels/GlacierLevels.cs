@@ -192,7 +192,7 @@ internal static class GlacierLevels
             .Walk(4)
             .Across(14)
             .Encounter(
-                Tank.At(-5, 15, y: 1.5f).OnLedge(4),
+                Tank.At(-5, 15, y: 1.5f).OnLedge(4).Watched(),
                 Helicopter.At(-1.5f, 13, y: 3.5f),
                 Helicopter.At(1.5f, 14, y: 4),
                 Runner.At(1.5f, 12)

@@ -177,7 +177,7 @@ internal static class NeonLevels
                 Switch.At(-3.4f, 7).Wired()
             )
             .Walk(3)
-            .Insert(PowerBox.At(x: 3.4f, z: 15))
+            .Insert(PowerBox.At(x: 3.4f, z: 15).Watched())
             .Rampage(
                 Sprinter.At(-2.5f, 16),
                 Sprinter.At(0, 18),

@@ -1,3 +1,4 @@
+using Quorvane.Engine.Particles;
 using Quorvane.Game.Characters;
 using Quorvane.Game.Characters.Health;
 using Quorvane.Game.Levels;
@@ -204,4 +205,54 @@ public sealed class CanyonTests
         Assert.Null(ScreensManager.Instance.GetCurrentScreen<TutorialScreenBase>());
         Assert.NotNull(ScreensManager.Instance.GetCurrentScreen<WinScreen>());
     }
+
+    [Fact]
+    public void A_rampage_sets_its_arena_burning_and_the_flames_die_down_once_it_is_cleared()
+    {
+        using var run = At(Stampede);
+        var rampage = Level.Object.GetInChildren<MiniGunTrigger>()!;
+        var fire = Level._fireEffect!.Transform;
+        KillAllBut(enemy => rampage.Enemies.Contains(enemy));
+        run.Start();
+        Assert.False(IsBurning(fire), "the arena burns before the rampage");
+
+        run.RunUntilFighting(rampage.Object);
+        run.Game.RunFor(0.5f);
+        Assert.True(IsBurning(fire), "the arena does not burn during the rampage");
+
+        foreach (var enemy in rampage.Enemies)
+            enemy.HealthComponent.Kill(DamageType.Default, false);
+        run.Game.RunUntil(() => !rampage.IsActive, seconds: 5, text: "the rampage ends");
+        Assert.False(IsBurning(fire), "the arena burns on after the rampage");
+    }
+
+    /// <summary>The powder store beside the rampage stands to the right of the road that bends towards it.</summary>
+    [Fact]
+    public void The_view_turns_to_the_powder_store_on_the_way_and_faces_the_rampage_when_it_starts()
+    {
+        using var run = At(Stampede);
+        var rampage = Level.Object.GetInChildren<MiniGunTrigger>()!;
+        KillAllBut(_ => false);
+        run.Start();
+        var widest = 0f;
+
+        run.Game.RunUntil(
+            () =>
+            {
+                widest = MathF.Max(widest, Yaw(Hero.LookPoint.Forward));
+                return !rampage.TriggerCollider.Enabled;
+            },
+            seconds: 60,
+            text: "the rampage is reached"
+        );
+
+        Assert.InRange(widest, 8, 15);
+        Assert.InRange(Yaw(Hero.LookPoint.Forward), -1, 1);
+    }
+
+    private static bool IsBurning(Transform fire) =>
+        fire.Object.GetAllInChildren<ParticleSystem>().Exists(flames => flames.IsEmitting);
+
+    /// <summary>Degrees to the right of straight ahead.</summary>
+    private static float Yaw(Vector3 forward) => float.RadiansToDegrees(MathF.Atan2(forward.X, forward.Z));
 }

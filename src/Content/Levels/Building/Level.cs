@@ -18,6 +18,13 @@ public sealed record Level(string Type, string GameMode, Action<LevelBuilder> Sc
     /// <summary>Waiting enemies further off than this stand frozen.</summary>
     private const float LivelyDistance = 45;
 
+    /// <summary>
+    /// What a waiting enemy can stand hidden behind: the course with its ledges, hazards and loose props. Breakables
+    /// are left out, since glass is among them.
+    /// </summary>
+    private static LayerMask Cover =>
+        LayersNames.Ground.LayerMask | LayersNames.Obstacle.LayerMask | LayersNames.Default.LayerMask;
+
     public static Level Classic(Action<LevelBuilder> script) => Played(LevelTypes.Normal, script);
 
     public static Level Boss(Action<LevelBuilder> script) => Played(LevelTypes.Boss, script);
@@ -84,7 +91,8 @@ public sealed record Level(string Type, string GameMode, Action<LevelBuilder> Sc
             new LevelCharactersController
             {
                 _level = level,
-                _visibilityLayers = LayersNames.Character.LayerMask,
+                _visibilityLayers = LayersNames.Character.LayerMask | Cover,
+                _obstaclesLayer = Cover,
                 _maxDistance = LivelyDistance,
             }
         );

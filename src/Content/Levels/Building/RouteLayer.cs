@@ -15,10 +15,14 @@ internal sealed class RouteLayer(SceneObject root)
     private const float JumpFieldOfView = 68;
     private const int SamplesPerCurve = 6;
 
+    private readonly List<Spline> _laid = [];
     private Vector3 _laidUpTo;
 
     /// <summary>Where the route ends so far.</summary>
     public Vector3 End { get; private set; }
+
+    /// <summary>The segments in the order they are ridden. The running straight stretch is not among them yet.</summary>
+    public IReadOnlyList<Spline> Laid => _laid;
 
     public void Straight(float length) => End += Vectors.Forward * length;
 
@@ -27,6 +31,19 @@ internal sealed class RouteLayer(SceneObject root)
     {
         if (End != _laidUpTo)
             Lay(_laidUpTo, (_laidUpTo + End) / 2, End, MoveType.Directional);
+    }
+
+    /// <summary>Ends the running straight stretch <paramref name="distance"/> before its end, when it is longer.</summary>
+    public void BreakBefore(float distance)
+    {
+        var end = End;
+        var cut = end + Vectors.Back * distance;
+        if (cut.Z - _laidUpTo.Z <= 0)
+            return;
+
+        End = cut;
+        Break();
+        End = end;
     }
 
     /// <summary>An S that leaves and arrives along +Z. Gives points along it, both ends included.</summary>
@@ -80,7 +97,7 @@ internal sealed class RouteLayer(SceneObject root)
             Point2 = segment.AddChild("Control", control).Transform,
             Point3 = segment.AddChild("End", to).Transform,
         };
-        return segment.Add(
+        var spline = segment.Add(
             new Spline
             {
                 _bezierData = curve,
@@ -88,5 +105,7 @@ internal sealed class RouteLayer(SceneObject root)
                 _moveSpeed = RunningSpeed,
             }
         );
+        _laid.Add(spline);
+        return spline;
     }
 }

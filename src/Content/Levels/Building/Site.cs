@@ -20,6 +20,9 @@ public sealed class Site(SceneObject root, Course course)
     /// <summary>Whether the player has to look up or down for one of its enemies.</summary>
     public bool HasEnemyOffLevel { get; private set; }
 
+    /// <summary>What the view turns to on the ride up: the first watched piece, if any is.</summary>
+    public Transform? Sight { get; private set; }
+
     public SceneObject Put(Piece piece)
     {
         var copy = piece.Template.Root.Copy(Origin + piece.Offset, Rotations.Euler(0, piece.Yaw, 0), root.Transform);
@@ -32,7 +35,13 @@ public sealed class Site(SceneObject root, Course course)
         else if (!isOffLevel)
             Reach = (MathF.Max(Reach.Ahead, piece.Offset.Z), MathF.Max(Reach.Aside, MathF.Abs(piece.Offset.X)));
 
+        if (piece.IsWatched)
+            Sight ??= SightOn(copy);
         piece.Fitting?.Invoke(copy, this);
         return copy;
     }
+
+    /// <summary>A character's own aiming point, or a point about the middle of a thing.</summary>
+    private static Transform SightOn(SceneObject piece) =>
+        piece.GetInChildren<CharacterBase>()?.TargetLookPoint ?? piece.AddChild("Sight", Vectors.Up).Transform;
 }
