@@ -1,4 +1,6 @@
 using Quorvane.Engine.Ui.Controls;
+using Quorvane.Game.ResourcesFramework.Currencies;
+using Quorvane.Game.ResourcesFramework.Rewards;
 using Quorvane.Game.ResourcesFramework.Shop.Buttons;
 using Quorvane.Game.ResourcesFramework.Shop.Screens;
 using Quorvane.Game.Ui.Screens;
@@ -12,13 +14,33 @@ namespace Quorvane.Play.Tests.Monkey;
 public sealed class MonkeyTests
 {
     [Fact]
-    public void A_minute_of_random_play_with_restarts_and_failing_ads_does_no_harm()
+    public void A_minute_of_random_play_with_restarts_kills_and_failing_ads_does_no_harm()
     {
         var run = new MonkeyRun(seed: 3);
 
         var harm = run.Play(minutes: 1);
 
         Assert.True(harm is null, $"{harm} after {run.Summary}");
+        Assert.True(run.Restarts > 0 && run.Kills > 0, $"The game was not both closed and killed: {run.Summary}");
+    }
+
+    [Theory]
+    [InlineData("coins paid without an event", "with no change event")]
+    [InlineData("a warning nobody has looked at", "does not know")]
+    public void What_the_game_does_not_explain_is_harm(string fault, string harm)
+    {
+        var watchman = new Watchman();
+        using var game = RealGame.Start(prepare: watchman.Started);
+        watchman.Watch(frame: 1);
+        Assert.Null(watchman.Harm);
+
+        if (fault == "coins paid without an event")
+            MainMoneyHandler.Instance.CollectWithoutUpdateBalance(new MainCurrencyRewardSO { amountToAdd = 25 });
+        else
+            Log.Warning("Something that nobody has seen before.");
+        watchman.Watch(frame: 2);
+
+        Assert.Contains(harm, watchman.Harm?.What);
     }
 
     [Theory]
