@@ -118,7 +118,10 @@ internal sealed class Ledger
                     + $"the last change heard was {_lastHeard}.";
         }
 
-        /// <summary>The game's handler of this run has just been made, and its balance is what it loaded.</summary>
+        /// <summary>
+        /// The game's handler of this run has just been made, and its balance is what it loaded. The game makes each
+        /// handler at its start or for a counter or a price, never inside a payment, so nothing has changed it yet.
+        /// </summary>
         private string? Open(ICurrencyHandler handler)
         {
             _heard = handler;
