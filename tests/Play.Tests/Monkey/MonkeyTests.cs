@@ -1,6 +1,11 @@
 using Quorvane.Engine.Ui.Controls;
+using Quorvane.Game.Core.Saving;
+using Quorvane.Game.ResourcesFramework.Currencies;
+using Quorvane.Game.ResourcesFramework.Rewards;
 using Quorvane.Game.ResourcesFramework.Shop.Buttons;
 using Quorvane.Game.ResourcesFramework.Shop.Screens;
+using Quorvane.Game.ResourcesFramework.Skins;
+using Quorvane.Game.ResourcesFramework.Skins.Kinds;
 using Quorvane.Game.Ui.Screens;
 using Quorvane.Game.Ui.Widgets;
 using Quorvane.Playtest.Monkey;
@@ -12,13 +17,63 @@ namespace Quorvane.Play.Tests.Monkey;
 public sealed class MonkeyTests
 {
     [Fact]
-    public void A_minute_of_random_play_with_restarts_and_failing_ads_does_no_harm()
+    public void A_minute_of_random_play_with_restarts_kills_and_failing_ads_does_no_harm()
     {
         var run = new MonkeyRun(seed: 3);
 
         var harm = run.Play(minutes: 1);
 
         Assert.True(harm is null, $"{harm} after {run.Summary}");
+        Assert.True(run.Restarts > 0 && run.Kills > 0, $"The game was not both closed and killed: {run.Summary}");
+    }
+
+    [Theory]
+    [InlineData("coins paid without an event", "with no change event")]
+    [InlineData("a warning nobody has looked at", "does not know")]
+    public void What_the_game_does_not_explain_is_harm(string fault, string harm)
+    {
+        var watchman = new Watchman();
+        using var game = RealGame.Start(prepare: watchman.Started);
+        watchman.Watch(frame: 1);
+        Assert.Null(watchman.Harm);
+
+        if (fault == "coins paid without an event")
+            MainMoneyHandler.Instance.CollectWithoutUpdateBalance(new MainCurrencyRewardSO { amountToAdd = 25 });
+        else
+            Log.Warning("Something that nobody has seen before.");
+        watchman.Watch(frame: 2);
+
+        Assert.Contains(harm, watchman.Harm?.What);
+    }
+
+    [Theory]
+    [InlineData("nothing", null)]
+    [InlineData("a skin it had saved", "was on disk at the kill")]
+    [InlineData("coins it had saved", "once loaded")]
+    public void A_kill_may_lose_only_what_had_not_been_saved(string lost, string? harm)
+    {
+        var watchman = new Watchman();
+        using var game = RealGame.Start(prepare: watchman.Started);
+        watchman.Watch(frame: 1);
+        var skins = WeaponSkinResourceHandler.Instance;
+        var (saved, unsaved) = (skins.NotPurchasedSkins[0].Id, skins.NotPurchasedSkins[1].Id);
+        Buy(saved, coins: 100);
+        MainDataSaver.Instance.SaveForce();
+        Buy(unsaved, coins: 50);
+        watchman.BeforeDrop(Drop.Kill);
+
+        game.KillAndRestart();
+        game.FinishLoading();
+        if (lost == "a skin it had saved")
+            WeaponSkinResourceHandler.Instance.RemoveResource(new SkinValue(saved));
+        else if (lost == "coins it had saved")
+            MainMoneyHandler.Instance.RemoveResource(100);
+        watchman.AfterDrop();
+
+        if (harm is null)
+            Assert.True(watchman.Harm is null, $"{watchman.Harm}");
+        else
+            Assert.Contains(harm, watchman.Harm?.What);
     }
 
     [Theory]
@@ -35,6 +90,12 @@ public sealed class MonkeyTests
             OpenShop(game);
 
         Assert.Equal(Ending.Win, player.PlayLevel().Ending);
+    }
+
+    private static void Buy(string skin, float coins)
+    {
+        MainMoneyHandler.Instance.AddResource(coins);
+        WeaponSkinResourceHandler.Instance.AddResource(new SkinValue(skin));
     }
 
     private static void OpenSettings(RealGame game)

@@ -3,33 +3,46 @@ using Quorvane.Engine.Ui.Controls;
 using Quorvane.Engine.Ui.Pointers;
 using Quorvane.Game.Advertising.Networks;
 using Quorvane.Game.Advertising.StandIn;
+using Quorvane.Game.ResourcesFramework.Currencies;
 using Quorvane.Game.Ui.Screens;
 using Quorvane.Playtest.Playing;
 
 namespace Quorvane.Playtest.Monkey;
 
 /// <summary>
-/// Plays at random by pointer: taps, drags, double clicks, held sweeps, pauses, failing ads and restarts, with turns
-/// of the test player in between so that it gets through levels, shop and popups. Every frame is watched for harm.
+/// Plays at random by pointer: taps, drags, double clicks, held sweeps, pauses, failing ads, restarts and kills, with
+/// turns of the test player in between so that it gets through levels, shop and popups. Every frame is watched for harm.
 /// </summary>
 internal sealed class MonkeyRun(int seed)
 {
     /// <summary>Game seconds between proofs that the test player can still finish a level.</summary>
     private const float ProofInterval = 150;
 
+    /// <summary>Game seconds after which the game is closed or killed if chance has not done it.</summary>
+    private const float LongestLife = 45;
+
+    /// <summary>Coins that the player starts with, enough for a few skins, so that taps in the shop buy something.</summary>
+    private const float Purse = 1500;
+
     private readonly Random _chance = new(seed);
     private readonly HashSet<AdFormat> _failingLoads = [];
     private readonly HashSet<AdFormat> _failingShows = [];
+    private readonly Watchman _watchman = new();
     private HeadlessHost _host = null!;
-    private Watchman _watchman = null!;
     private ScriptedPointer _pointer = null!;
     private long _frames;
-    private int _restarts;
+    private long _lastDrop;
     private readonly Dictionary<Ending, int> _endings = [];
+
+    /// <summary>How often the game was closed and started again on the same saves.</summary>
+    public int Restarts { get; private set; }
+
+    /// <summary>How often the game was dropped with no chance to save and started again on what it had written.</summary>
+    public int Kills { get; private set; }
 
     /// <summary>What the run went through.</summary>
     public string Summary =>
-        $"{_frames} frames, {_restarts} restarts, levels "
+        $"{_frames} frames, {Restarts} restarts, {Kills} kills, {_watchman.BalanceChanges} balance changes, levels "
         + string.Join(", ", _endings.Select(ending => $"{ending.Value} {ending.Key.ToString().ToLowerInvariant()}"));
 
     private IReadOnlyList<(int Weight, Action Act)> Moves =>
@@ -43,23 +56,25 @@ internal sealed class MonkeyRun(int seed)
             (3, Pause),
             (2, LoseFocus),
             (3, SpoilAds),
-            (2, Restart),
-            (2, KillAndRestart),
+            (2, () => DropTheGame(Drop.Restart)),
+            (2, () => DropTheGame(Drop.Kill)),
             (5, LetThePlayerPlay),
         ];
 
     /// <summary>Plays this many minutes of game time, counted across restarts; gives the first harm, if any.</summary>
     public Harm? Play(double minutes)
     {
-        using var host = new HeadlessHost(GameContent.Create(new LaunchOptions()), seed);
+        using var host = new HeadlessHost(GameContent.Create(new LaunchOptions()), seed, prepare: _watchman.Started);
         (_host, _pointer) = (host, new ScriptedPointer(StepFrame));
-        _watchman = new Watchman(host);
         var lastFrame = (long)(minutes * 60 / HeadlessHost.FrameTime);
         var nextProof = (long)(ProofInterval / HeadlessHost.FrameTime);
+        FillThePurse();
 
         while (_frames < lastFrame && _watchman.Harm is null)
         {
             Pick()();
+            if (_frames - _lastDrop > LongestLife / HeadlessHost.FrameTime)
+                DropTheGame(Kills < Restarts ? Drop.Kill : Drop.Restart);
             if (_frames >= nextProof && _watchman.Harm is null)
             {
                 ProveAPlayerCanFinish();
@@ -68,7 +83,22 @@ internal sealed class MonkeyRun(int seed)
         }
         if (_watchman.Harm is null)
             ProveAPlayerCanFinish();
+        if (_watchman.Harm is null)
+            CloseAndKillOnTheWayOn();
         return _watchman.Harm;
+    }
+
+    /// <summary>
+    /// However short the run, it ends by taking what the last level paid, closing the game and killing it, and the test
+    /// player getting back into a level after each, so that both are checked with a balance worth losing.
+    /// </summary>
+    private void CloseAndKillOnTheWayOn()
+    {
+        GoOnToALevel();
+        DropTheGame(Drop.Restart);
+        GoOnToALevel();
+        DropTheGame(Drop.Kill);
+        GoOnToALevel();
     }
 
     private Action Pick()
@@ -165,21 +195,22 @@ internal sealed class MonkeyRun(int seed)
         }
     }
 
-    private void Restart()
+    /// <summary>Ends the game and starts it again on the same saves: closed as a player would, or killed.</summary>
+    private void DropTheGame(Drop drop)
     {
-        _watchman.BeforeRestart();
-        _host.Restart();
-        _restarts++;
-        _watchman.AfterRestart(wasKilled: false);
-        FailAds();
-    }
-
-    private void KillAndRestart()
-    {
-        _watchman.BeforeRestart();
-        _host.KillAndRestart();
-        _restarts++;
-        _watchman.AfterRestart(wasKilled: true);
+        _watchman.BeforeDrop(drop);
+        if (drop == Drop.Restart)
+        {
+            _host.Restart();
+            Restarts++;
+        }
+        else
+        {
+            _host.KillAndRestart();
+            Kills++;
+        }
+        _lastDrop = _frames;
+        _watchman.AfterDrop();
         FailAds();
     }
 
@@ -188,6 +219,21 @@ internal sealed class MonkeyRun(int seed)
         var player = new TestPlayer(_host, _chance.Next());
         player.FramePlayed += AfterFrame;
         Count(player.PlayLevel());
+    }
+
+    private void FillThePurse()
+    {
+        GoOnToALevel();
+        if (MainMoneyHandler.HasInstance)
+            MainMoneyHandler.Instance.AddResource(Purse);
+    }
+
+    private void GoOnToALevel()
+    {
+        var player = new TestPlayer(_host, seed);
+        player.FramePlayed += AfterFrame;
+        if (player.ReachLevel() is null)
+            _watchman.Note($"The test player could not get back into a level, {DescribeScreens()}");
     }
 
     /// <summary>The ordinary test player must be able to go on from here to the end of a level, won or lost.</summary>

@@ -1,84 +1,79 @@
-using Quorvane.Game.ResourcesFramework.Currencies;
-using Quorvane.Game.ResourcesFramework.Skins;
-using Quorvane.Game.ResourcesFramework.Skins.Kinds;
-
 namespace Quorvane.Playtest.Monkey;
 
-/// <summary>Watches a run for harm: a logged error, a pose or a balance that is not a number, or a skin that went.</summary>
-internal sealed class Watchman(HeadlessHost host)
+/// <summary>
+/// Watches a run for harm: a logged error or unknown warning, a pose that is not a number, a balance that its own events
+/// and the saves do not explain, or a skin that went.
+/// </summary>
+internal sealed class Watchman
 {
     /// <summary>Frames between the dearer checks.</summary>
     private const int LookInterval = 20;
 
-    private readonly Dictionary<string, HashSet<string>> _owned = [];
+    private readonly Ledger _ledger = new();
+    private readonly Wardrobe _wardrobe = new();
+    private Drop? _drop;
+    private string? _heard;
     private long _frame;
 
     public Harm? Harm { get; private set; }
+
+    /// <summary>How many balance changes the books were told of.</summary>
+    public int BalanceChanges => _ledger.Changes;
+
+    /// <summary>Runs at every start of the game, before it loads anything from the saves.</summary>
+    public void Started()
+    {
+        Log.Written += Hear;
+        try
+        {
+            Note(_ledger.Started(_drop));
+            _wardrobe.Started(_drop);
+        }
+        catch (FormatException problem)
+        {
+            Note($"A save file is damaged: {problem.Message}");
+        }
+    }
 
     public void Watch(long frame)
     {
         _frame = frame;
         if (Harm is not null)
             return;
-        if (host.Errors.FirstOrDefault() is { } error)
-            Note($"An error was logged: {error}");
-        else if (frame % LookInterval == 0)
+        Note(_heard);
+        Note(_ledger.Check());
+        if (frame % LookInterval == 0)
             Look();
     }
 
-    public void Note(string what) => Harm ??= new Harm(_frame, what);
-
-    /// <summary>Takes stock of what is owned before the program stops.</summary>
-    public void BeforeRestart() => Look();
-
-    /// <summary>A game that was closed keeps all it owned; one that was killed keeps what it had written.</summary>
-    public void AfterRestart(bool wasKilled)
+    public void Note(string? what)
     {
-        if (wasKilled)
-            _owned.Clear();
+        if (what is not null)
+            Harm ??= new Harm(_frame, what);
+    }
+
+    /// <summary>Takes stock before the game is closed or dropped.</summary>
+    public void BeforeDrop(Drop drop)
+    {
         Look();
+        _drop = drop;
     }
 
-    private static IEnumerable<(string Kind, HashSet<string> Owned, string Worn)> Skins()
+    public void AfterDrop() => Look();
+
+    private void Hear(LogEntry entry)
     {
-        if (WeaponSkinResourceHandler.HasInstance)
-            yield return Describe("weapon", WeaponSkinResourceHandler.Instance);
-        if (SwordSkinResourceHandler.HasInstance)
-            yield return Describe("sword", SwordSkinResourceHandler.Instance);
-        if (ArmorSkinResourceHandler.HasInstance)
-            yield return Describe("armour", ArmorSkinResourceHandler.Instance);
+        if (entry.Level == LogLevel.Error)
+            _heard ??= $"An error was logged: {entry.Message}";
+        else if (entry.Level == LogLevel.Warning && !KnownWarnings.Explain(entry.Message))
+            _heard ??= $"A warning that the monkey does not know was logged: {entry.Message}";
     }
-
-    private static (string, HashSet<string>, string) Describe<T>(string kind, SkinsResourcesHandler<T> handler)
-        where T : SkinsResourcesHandler<T>, new() =>
-        (kind, [.. handler.AvailableSkins.Select(skin => skin.Id).Where(handler.HasResource)], handler.UsedSkin);
 
     private void Look()
     {
-        LookAtBalance();
-        LookAtSkins();
+        Note(_ledger.Check());
+        Note(_wardrobe.Check());
         LookAtPoses();
-    }
-
-    private void LookAtBalance()
-    {
-        if (!MainMoneyHandler.HasInstance)
-            return;
-        var balance = MainMoneyHandler.Instance.Balance;
-        if (!float.IsFinite(balance) || balance < 0)
-            Note($"The balance is {balance}.");
-    }
-
-    private void LookAtSkins()
-    {
-        foreach (var (kind, owned, worn) in Skins())
-        {
-            if (_owned.TryGetValue(kind, out var before) && before.Except(owned).FirstOrDefault() is { } lost)
-                Note($"The {kind} skin \"{lost}\" was owned and is not any more.");
-            if (worn.Length > 0 && !owned.Contains(worn))
-                Note($"The {kind} skin \"{worn}\" is worn but not owned.");
-            _owned[kind] = owned;
-        }
     }
 
     private void LookAtPoses()
