@@ -15,8 +15,8 @@ public sealed class KillTests : IDisposable
         ? kills
         : 20;
 
-    /// <summary>The longest that a child lives, in milliseconds: its start-up takes some of it, saving the rest.</summary>
-    private const int LongestLife = 600;
+    /// <summary>The longest that a child saves before it is killed, in milliseconds, counted from its first report.</summary>
+    private const int LongestSaving = 300;
 
     private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("quorvane-kill-");
 
@@ -29,7 +29,7 @@ public sealed class KillTests : IDisposable
         var written = SaveLoopCommand.Files.ToDictionary(file => file, _ => 0);
         for (var kill = 0; kill < Kills; kill++)
         {
-            foreach (var (file, count) in RunAndKill(TimeSpan.FromMilliseconds(chance.Next(LongestLife))))
+            foreach (var (file, count) in RunAndKill(TimeSpan.FromMilliseconds(chance.Next(LongestSaving))))
                 written[file] = Math.Max(written[file], count);
 
             var found = ReadBack();
@@ -39,7 +39,10 @@ public sealed class KillTests : IDisposable
         Assert.All(written, file => Assert.NotEqual(0, file.Value));
     }
 
-    /// <summary>Starts the save loop, kills it after a while, and gives every count that it said it had written.</summary>
+    /// <summary>
+    /// Starts the save loop, kills it a while after it has said that it saves, and gives every count that it said it
+    /// had written. However slowly it starts, that while is all saving.
+    /// </summary>
     private List<(string File, int Count)> RunAndKill(TimeSpan life)
     {
         var start = new ProcessStartInfo(Path.Combine(AppContext.BaseDirectory, "Quorvane.Playtest"))
@@ -50,14 +53,25 @@ public sealed class KillTests : IDisposable
             start.ArgumentList.Add(argument);
 
         using var loop = Process.Start(start)!;
-        var output = loop.StandardOutput.ReadToEndAsync();
+        var lines = new List<string>();
+        using var saving = new System.Threading.ManualResetEventSlim();
+        loop.OutputDataReceived += (_, line) =>
+        {
+            if (line.Data is { } text)
+                lock (lines)
+                    lines.Add(text);
+            saving.Set();
+        };
+        loop.BeginOutputReadLine();
+        saving.Wait();
+        Assert.False(loop.HasExited, "The save loop ended before it was killed.");
         System.Threading.Thread.Sleep(life);
         loop.Kill();
+        // Also waits for the last of its output.
         loop.WaitForExit();
         return
         [
-            .. output
-                .Result.Split('\n', StringSplitOptions.RemoveEmptyEntries)
+            .. lines
                 .Select(line => line.Split(' '))
                 // The last line may have been cut off by the kill.
                 .Where(words => words.Length == 2 && int.TryParse(words[1], out _))
