@@ -38,6 +38,49 @@ public sealed class FileStoreTests
             [Stored.Read<int>("first"), Stored.Read<int>("second"), Stored.Read<int>("untouched")];
     }
 
+    [Theory]
+    [InlineData("commit")]
+    [InlineData("commit over a damaged file")]
+    [InlineData("replace a damaged file")]
+    [InlineData("keep a copy beside")]
+    public void What_is_written_is_flushed_to_the_disk_before_it_is_renamed_into_place(string change)
+    {
+        using var host = new TestHost();
+        Commit(("first", 1));
+        if (change.Contains("damaged"))
+            File.WriteAllText(Path.Combine(host.DataFolder, Settings.Path), "{ \"first\": { \"ty");
+        host.KillAndRestart();
+        var disk = new FailingDisk();
+        FileStore.Current.Operations = disk;
+
+        switch (change)
+        {
+            case "replace a damaged file":
+                FileStore.Current.ReplaceDamaged(Settings);
+                break;
+            case "keep a copy beside":
+                FileStore.Current.KeepCopyBeside(Settings);
+                break;
+            default:
+                Commit(("first", 2));
+                break;
+        }
+
+        var unflushed = new HashSet<string>();
+        foreach (var step in disk.Journal)
+        {
+            var (operation, file) = (step.Split(' ')[0], step.Split(' ')[1]);
+            if (operation == "Write")
+                unflushed.Add(file);
+            else if (operation == "Flush")
+                unflushed.Remove(file);
+            else if (operation == "Rename")
+                Assert.False(unflushed.Contains(file), $"Renamed before its data were flushed: {step}");
+        }
+        // Something was put in place, or there would be nothing to hold to the rule.
+        Assert.Contains(disk.Journal, step => step.StartsWith("Rename ") && step.Split(' ')[1].EndsWith(".tmp"));
+    }
+
     [Fact]
     public void A_wrong_type_and_a_damaged_file_are_different_errors()
     {

@@ -87,6 +87,36 @@ public sealed class SavingTests
     }
 
     [Fact]
+    public void A_key_saved_again_as_another_type_keeps_its_value_and_the_rest_of_its_file_is_still_written()
+    {
+        const string file = "Mixed.sav";
+        using var host = GameFixture.Start();
+        SaveStore.Save("old", 1, file);
+        host.Step(2);
+
+        SaveStore.Save("count", 3, file);
+        SaveStore.Save("count", 2.5f, file);
+        SaveStore.Save("other", 7, file);
+
+        Assert.Equal(1, host.ExpectError($"\"count\" in {file}"));
+        Assert.Equal(3, SaveStore.Load("count", file, 0));
+        Assert.Throws<InvalidOperationException>(() => SaveStore.Load("count", file, 0f));
+        Assert.Equal(-1f, SaveStore.LoadOrDefault("count", file, -1f));
+        // The file is sound: the mistake is this run's own.
+        Assert.False(File.Exists(Path.Combine(host.DataFolder, file + FileStore.DamagedSuffix)));
+
+        host.Step(2);
+        SaveStore.Save("later", 9, file);
+        host.Step(2);
+        host.KillAndRestart();
+
+        string[] keys = ["old", "count", "other", "later"];
+        Assert.Equal([1, 3, 7, 9], keys.Select(key => SaveStore.Load(key, file, 0)));
+        Assert.Throws<InvalidOperationException>(() => SaveStore.Load("count", file, 0f));
+        Assert.Equal(-1f, SaveStore.LoadOrDefault("count", file, -1f));
+    }
+
+    [Fact]
     public void Values_wait_out_a_full_disk_and_are_written_once_there_is_room()
     {
         using var host = GameFixture.Start();

@@ -16,43 +16,82 @@ namespace Quorvane.Game.Tests.Core;
 
 public sealed class SpoiltSaveTests
 {
-    /// <summary>Every file that the game reads at its start.</summary>
-    private static readonly string[] GameFiles =
-    [
-        FileSettings.Default.Path,
-        CurrencyHandler<MainMoneyHandler>.SaveFilePath,
-        "SpecLevelProgress.sav",
-        "Preferences.sav",
-    ];
+    private const string GameFile = "SaveFile.sav";
+    private const string CurrencyFile = CurrencyHandler<MainMoneyHandler>.SaveFilePath;
+    private const string LevelRecordFile = "SpecLevelProgress.sav";
+    private const string PreferenceFile = "Preferences.sav";
 
-    private static readonly string[] Spoilings =
-    [
-        "empty",
-        "cut short",
-        "random bytes",
-        "other JSON",
-        "wrong types",
-        "not numbers",
-        "infinite numbers",
-        "negative numbers",
-        "huge numbers",
-        "unknown names",
-    ];
+    /// <summary>What was earned before the file was spoilt.</summary>
+    private const float Earned = 120;
 
-    public static TheoryData<string, string> SpoiltFiles()
+    /// <summary>Where the spoilt bytes are once the game has started again on them.</summary>
+    public enum Kept
     {
-        var rows = new TheoryData<string, string>();
-        foreach (var file in GameFiles)
-        foreach (var spoiling in Spoilings)
-            rows.Add(file, spoiling);
-        return rows;
+        /// <summary>In <c>NAME.damaged</c>, for the game could not read the file or a value in it.</summary>
+        Beside,
+
+        /// <summary>Still in the file, which every value could be read from, and which was not written since.</summary>
+        InPlace,
+
+        /// <summary>Nowhere: the spoiling changed no value, as the file's values hold no numbers or texts.</summary>
+        Unspoilt,
     }
+
+    public static TheoryData<string, string, float, Kept> SpoiltFiles() =>
+        new()
+        {
+            { GameFile, "empty", Earned, Kept.Beside },
+            { GameFile, "cut short", Earned, Kept.Beside },
+            { GameFile, "random bytes", Earned, Kept.Beside },
+            { GameFile, "other JSON", Earned, Kept.Beside },
+            { GameFile, "wrong types", Earned, Kept.Beside },
+            { GameFile, "not numbers", Earned, Kept.Beside },
+            { GameFile, "infinite numbers", Earned, Kept.Beside },
+            // Dates, names of kinds and counts that cannot be.
+            { GameFile, "negative numbers", Earned, Kept.Beside },
+            { GameFile, "huge numbers", Earned, Kept.Beside },
+            { GameFile, "unknown names", Earned, Kept.Beside },
+            { CurrencyFile, "empty", 0, Kept.Beside },
+            { CurrencyFile, "cut short", 0, Kept.Beside },
+            { CurrencyFile, "random bytes", 0, Kept.Beside },
+            { CurrencyFile, "other JSON", 0, Kept.Beside },
+            { CurrencyFile, "wrong types", 0, Kept.Beside },
+            { CurrencyFile, "not numbers", 0, Kept.Beside },
+            { CurrencyFile, "infinite numbers", 0, Kept.Beside },
+            // A balance below zero reads as none; a huge one is a balance like any other, as near as a float comes.
+            { CurrencyFile, "negative numbers", 0, Kept.InPlace },
+            { CurrencyFile, "huge numbers", 2147483647, Kept.InPlace },
+            { CurrencyFile, "unknown names", 0, Kept.InPlace },
+            { LevelRecordFile, "empty", Earned, Kept.Beside },
+            { LevelRecordFile, "cut short", Earned, Kept.Beside },
+            { LevelRecordFile, "random bytes", Earned, Kept.Beside },
+            { LevelRecordFile, "other JSON", Earned, Kept.Beside },
+            { LevelRecordFile, "wrong types", Earned, Kept.Beside },
+            { LevelRecordFile, "not numbers", Earned, Kept.Unspoilt },
+            { LevelRecordFile, "infinite numbers", Earned, Kept.Unspoilt },
+            { LevelRecordFile, "negative numbers", Earned, Kept.Unspoilt },
+            { LevelRecordFile, "huge numbers", Earned, Kept.Unspoilt },
+            { LevelRecordFile, "unknown names", Earned, Kept.Unspoilt },
+            // Only the lucky wheel reads it, so until then it lies as it was.
+            { PreferenceFile, "empty", Earned, Kept.InPlace },
+            { PreferenceFile, "cut short", Earned, Kept.InPlace },
+            { PreferenceFile, "random bytes", Earned, Kept.InPlace },
+            { PreferenceFile, "other JSON", Earned, Kept.InPlace },
+            { PreferenceFile, "wrong types", Earned, Kept.InPlace },
+            { PreferenceFile, "not numbers", Earned, Kept.InPlace },
+            { PreferenceFile, "infinite numbers", Earned, Kept.InPlace },
+            { PreferenceFile, "negative numbers", Earned, Kept.InPlace },
+            { PreferenceFile, "huge numbers", Earned, Kept.InPlace },
+            { PreferenceFile, "unknown names", Earned, Kept.InPlace },
+        };
 
     [Theory]
     [MemberData(nameof(SpoiltFiles))]
-    public void A_spoilt_file_still_leads_to_a_playable_level_and_what_could_not_be_read_is_kept_beside(
+    public void A_spoilt_file_still_leads_to_a_playable_level_and_its_bytes_are_kept(
         string file,
-        string spoiling
+        string spoiling,
+        float balance,
+        Kept kept
     )
     {
         using var game = PlayAndClose();
@@ -63,13 +102,21 @@ public sealed class SpoiltSaveTests
         StartAgain(game);
 
         StartALevel(game);
-        Assert.InRange(MainMoneyHandler.Instance.Balance, 0, float.MaxValue);
-        // A file that the run has had no need to write again may still lie where it was.
-        if (Array.IndexOf(Spoilings, spoiling) < 4)
-            Assert.Equal(
-                spoilt,
-                File.ReadAllBytes(path + (File.Exists(path + FileStore.DamagedSuffix) ? FileStore.DamagedSuffix : ""))
-            );
+        Assert.Equal(balance, MainMoneyHandler.Instance.Balance);
+        var beside = path + FileStore.DamagedSuffix;
+        Assert.Equal(kept == Kept.Beside, File.Exists(beside));
+        switch (kept)
+        {
+            case Kept.Beside:
+                Assert.Equal(spoilt, File.ReadAllBytes(beside));
+                break;
+            case Kept.InPlace:
+                Assert.Equal(spoilt, File.ReadAllBytes(path));
+                break;
+            default:
+                Assert.True(JsonNode.DeepEquals(JsonNode.Parse(spoilt), JsonNode.Parse(File.ReadAllBytes(path))));
+                break;
+        }
     }
 
     [Theory]
@@ -91,37 +138,48 @@ public sealed class SpoiltSaveTests
     }
 
     [Theory]
-    [InlineData("type", "\"unheard of\"")]
-    [InlineData("value", "null")]
-    [InlineData("value", "\"NaN\"")]
-    [InlineData("value", "[null]")]
-    [InlineData("value", "{ \"unknown\": null }")]
-    [InlineData("value", "1e999")]
-    public void Values_of_the_wrong_type_give_their_defaults(string member, string json)
+    [InlineData("type", "\"unheard of\"", true)]
+    // A level record that is not there reads as none.
+    [InlineData("value", "null", false)]
+    [InlineData("value", "\"NaN\"", true)]
+    [InlineData("value", "[null]", true)]
+    [InlineData("value", "{ \"unknown\": null }", true)]
+    [InlineData("value", "1e999", true)]
+    public void Values_of_the_wrong_type_give_their_defaults_and_their_files_are_kept_beside(
+        string member,
+        string json,
+        bool spoilsLevelRecords
+    )
     {
         using var game = PlayAndClose();
-        EditEveryKey(game, entry => entry[member] = JsonNode.Parse(json));
+        var spoilt = EditEveryKey(game, entry => entry[member] = JsonNode.Parse(json));
 
         StartAgain(game);
 
         Assert.Equal(0, StatisticsManager.Instance.CompletedLevelsCount);
         Assert.Equal(0, MainMoneyHandler.Instance.Balance);
-        Assert.True(File.Exists(Path.Combine(game.DataFolder, FileSettings.Default.Path + FileStore.DamagedSuffix)));
+        string[] kept = spoilsLevelRecords ? [GameFile, CurrencyFile, LevelRecordFile] : [GameFile, CurrencyFile];
+        Assert.Equal(kept.Order(), KeptBeside(game).Order());
+        Assert.All(kept, file => Assert.Equal(spoilt[file], File.ReadAllBytes(BesidePath(game, file))));
     }
 
     [Theory]
-    [InlineData("-1", "")]
-    [InlineData("-2147483648", "0001-01-01T00:00:00")]
-    [InlineData("2147483647", "9999-12-31T23:59:59")]
-    [InlineData("3.4e38", "no_such_thing")]
-    public void Impossible_values_do_not_stop_the_game(string number, string text)
+    [InlineData("-1", "", 0)]
+    [InlineData("-2147483648", "0001-01-01T00:00:00", 0)]
+    // As near as a float comes.
+    [InlineData("2147483647", "9999-12-31T23:59:59", 2147483647f)]
+    [InlineData("3.4e38", "no_such_thing", 3.4e38f)]
+    public void Impossible_values_do_not_stop_the_game(string number, string text, float balance)
     {
         using var game = PlayAndClose();
-        EditEveryKey(game, entry => entry["value"] = WithLeaves(entry["value"], number, text));
+        var spoilt = EditEveryKey(game, entry => entry["value"] = WithLeaves(entry["value"], number, text));
 
         StartAgain(game);
 
-        Assert.InRange(MainMoneyHandler.Instance.Balance, 0, float.MaxValue);
+        Assert.Equal(balance, MainMoneyHandler.Instance.Balance);
+        // Its dates, or its names of kinds, cannot be read; the other files' values can.
+        Assert.Equal([GameFile], KeptBeside(game));
+        Assert.Equal(spoilt[GameFile], File.ReadAllBytes(BesidePath(game, GameFile)));
     }
 
     [Fact]
@@ -226,16 +284,27 @@ public sealed class SpoiltSaveTests
             _ => "[1, 2]"u8.ToArray(),
         };
 
-    private static void EditEveryKey(RealGame game, Action<JsonNode> edit)
+    /// <summary>Edits every key of every save file, and gives each file's new bytes by its name.</summary>
+    private static Dictionary<string, byte[]> EditEveryKey(RealGame game, Action<JsonNode> edit)
     {
+        var spoilt = new Dictionary<string, byte[]>();
         foreach (var path in SaveFiles(game))
         {
-            var file = JsonNode.Parse(File.ReadAllText(path))!.AsObject();
-            foreach (var (_, entry) in file)
-                edit(entry!);
-            File.WriteAllText(path, file.ToJsonString());
+            spoilt[Path.GetFileName(path)] = Edited(File.ReadAllBytes(path), edit);
+            File.WriteAllBytes(path, spoilt[Path.GetFileName(path)]);
         }
+        return spoilt;
     }
+
+    private static string BesidePath(RealGame game, string file) =>
+        Path.Combine(game.DataFolder, file + FileStore.DamagedSuffix);
+
+    private static string[] KeptBeside(RealGame game) =>
+        [
+            .. Directory
+                .GetFiles(game.DataFolder, "*" + FileStore.DamagedSuffix)
+                .Select(path => Path.GetFileName(path)[..^FileStore.DamagedSuffix.Length]),
+        ];
 
     /// <summary>The same shape, with every number and every text in it replaced.</summary>
     private static JsonNode? WithLeaves(JsonNode? node, string number, string text) =>

@@ -1,6 +1,8 @@
 using System.Diagnostics;
+using System.Globalization;
 using Quorvane.Engine.Storage;
 using Quorvane.Playtest.Monkey;
+using Quorvane.Playtest.Playing;
 
 namespace Quorvane.Play.Tests.Crash;
 
@@ -15,8 +17,17 @@ public sealed class KillTests : IDisposable
         ? kills
         : 20;
 
-    /// <summary>The longest that a child lives, in milliseconds: its start-up takes some of it, saving the rest.</summary>
-    private const int LongestLife = 600;
+    /// <summary>The longest that the save loop saves before it is killed, in milliseconds, from its first report.</summary>
+    private const int LongestSaving = 300;
+
+    /// <summary>The longest that the game plays before it is killed, in milliseconds, from when it reached a level.</summary>
+    private const int LongestPlay = 5000;
+
+    /// <summary>Kills of the game before it may stop; it goes on until a gun that it bought has been saved.</summary>
+    private const int FewestGameKills = 6;
+
+    /// <summary>Enough for the coins of several wins, many times over.</summary>
+    private const int MostGameKills = 40;
 
     private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("quorvane-kill-");
 
@@ -29,7 +40,12 @@ public sealed class KillTests : IDisposable
         var written = SaveLoopCommand.Files.ToDictionary(file => file, _ => 0);
         for (var kill = 0; kill < Kills; kill++)
         {
-            foreach (var (file, count) in RunAndKill(TimeSpan.FromMilliseconds(chance.Next(LongestLife))))
+            var lines = RunAndKill(
+                ["monkey", "save-loop", _folder.FullName],
+                isSaving: _ => true,
+                TimeSpan.FromMilliseconds(chance.Next(LongestSaving))
+            );
+            foreach (var (file, count) in Counts(lines))
                 written[file] = Math.Max(written[file], count);
 
             var found = ReadBack();
@@ -39,31 +55,109 @@ public sealed class KillTests : IDisposable
         Assert.All(written, file => Assert.NotEqual(0, file.Value));
     }
 
-    /// <summary>Starts the save loop, kills it after a while, and gives every count that it said it had written.</summary>
-    private List<(string File, int Count)> RunAndKill(TimeSpan life)
+    [Fact]
+    public void A_kill_of_the_game_at_any_moment_of_play_loses_no_coin_that_was_saved_makes_none_and_keeps_every_saved_gun()
+    {
+        var chance = new Random(11);
+        var balance = 0f;
+        var savedGuns = new HashSet<string>();
+        var boughtGuns = new HashSet<string>();
+        for (var kill = 0; kill < FewestGameKills || !boughtGuns.Overlaps(savedGuns); kill++)
+        {
+            Assert.True(kill < MostGameKills, $"No bought gun was saved in {kill} runs of the game.");
+            var lines = RunAndKill(
+                ["play-on", _folder.FullName, "--seed", (kill + 1).ToString(CultureInfo.InvariantCulture)],
+                isSaving: line => line == PlayOnCommand.Playing,
+                TimeSpan.FromMilliseconds(chance.Next(LongestPlay))
+            );
+
+            // It starts with what its files held, and still owns every gun once saved.
+            var started = lines.Find(line => line.StartsWith("balance ", StringComparison.Ordinal));
+            Assert.Equal($"balance {balance.ToString(CultureInfo.InvariantCulture)}", started);
+            var owned = lines.Find(line => line.StartsWith("guns", StringComparison.Ordinal))!.Split(' ')[1..];
+            Assert.Superset(savedGuns, owned.ToHashSet());
+
+            // The files hold the balance last saved, or one that the game had after that, whose save was not told.
+            List<float> possible = [balance];
+            foreach (var words in lines.Select(line => line.Split(' ')))
+            {
+                switch (words)
+                {
+                    case ["saved", "balance", var saved] when TryParse(saved, out var value):
+                        possible = [value];
+                        break;
+                    case ["balance", var had] when TryParse(had, out var value):
+                        possible.Add(value);
+                        break;
+                    case ["saved", "guns", .. var inFile]:
+                        savedGuns.UnionWith(inFile!);
+                        break;
+                    case ["bought", var gun]:
+                        boughtGuns.Add(gun);
+                        break;
+                }
+            }
+
+            var (found, guns) = ReadGame();
+            Assert.Contains(found, possible);
+            Assert.Superset(savedGuns, guns.ToHashSet());
+            balance = found;
+        }
+        Assert.Empty(_folder.GetFiles("*" + FileStore.DamagedSuffix));
+    }
+
+    /// <summary>
+    /// Starts the program, kills it a while after it has said that it saves, and gives every whole line that it
+    /// printed. However slowly it starts, that while is all saving.
+    /// </summary>
+    private static List<string> RunAndKill(string[] arguments, Func<string, bool> isSaving, TimeSpan life)
     {
         var start = new ProcessStartInfo(Path.Combine(AppContext.BaseDirectory, "Quorvane.Playtest"))
         {
             RedirectStandardOutput = true,
         };
-        foreach (var argument in new[] { "monkey", "save-loop", _folder.FullName })
+        foreach (var argument in arguments)
             start.ArgumentList.Add(argument);
 
-        using var loop = Process.Start(start)!;
-        var output = loop.StandardOutput.ReadToEndAsync();
+        using var child = Process.Start(start)!;
+        var lines = new List<string>();
+        using var saving = new System.Threading.ManualResetEventSlim();
+        var reading = Task.Run(() =>
+        {
+            var line = new System.Text.StringBuilder();
+            for (int next; (next = child.StandardOutput.Read()) >= 0; )
+            {
+                if (next != '\n')
+                {
+                    line.Append((char)next);
+                    continue;
+                }
+                lock (lines)
+                    lines.Add(line.ToString());
+                if (isSaving(line.ToString()))
+                    saving.Set();
+                line.Clear();
+            }
+            // Whatever is left was cut off by the kill.
+            saving.Set();
+        });
+        saving.Wait();
+        Assert.False(child.HasExited, "The program ended before it was killed.");
         System.Threading.Thread.Sleep(life);
-        loop.Kill();
-        loop.WaitForExit();
-        return
-        [
-            .. output
-                .Result.Split('\n', StringSplitOptions.RemoveEmptyEntries)
-                .Select(line => line.Split(' '))
-                // The last line may have been cut off by the kill.
-                .Where(words => words.Length == 2 && int.TryParse(words[1], out _))
-                .Select(words => (words[0], int.Parse(words[1]))),
-        ];
+        child.Kill();
+        child.WaitForExit();
+        reading.Wait();
+        return lines;
     }
+
+    private static IEnumerable<(string File, int Count)> Counts(List<string> lines) =>
+        lines
+            .Select(line => line.Split(' '))
+            .Where(words => words.Length == 2 && int.TryParse(words[1], out _))
+            .Select(words => (words[0], int.Parse(words[1])));
+
+    private static bool TryParse(string text, out float value) =>
+        float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out value);
 
     /// <summary>Opens each file as the game would, and checks that its text goes with its count.</summary>
     private Dictionary<string, int> ReadBack()
@@ -79,5 +173,19 @@ public sealed class KillTests : IDisposable
             counts[file] = count;
         }
         return counts;
+    }
+
+    /// <summary>Opens every save file of the game, and gives the coin balance and the guns owned in them.</summary>
+    private (float Balance, List<string> Guns) ReadGame()
+    {
+        using var host = new HeadlessHost(dataFolder: _folder.FullName);
+        foreach (var file in _folder.GetFiles("*.sav"))
+            FileStore.Current.Open(new FileSettings(file.Name));
+        var balance = FileStore.Current.Open(new FileSettings(PlayOnCommand.BalanceFile));
+        var guns = FileStore.Current.Open(new FileSettings(PlayOnCommand.GunsFile));
+        return (
+            balance?.Read(PlayOnCommand.BalanceKey, 0f) ?? 0,
+            guns?.Read(PlayOnCommand.GunsKey, new List<string>()) ?? []
+        );
     }
 }

@@ -82,6 +82,20 @@ internal sealed class TestPlayer
         return new Outcome(level.LevelIndex + 1, ending, kills, seconds, TakeErrors());
     }
 
+    /// <summary>Clicks the middle of a control, as a person would.</summary>
+    public void Tap(Component control) => _hand.ClickAt(ScriptedPointer.CentreOf(control));
+
+    /// <summary>Glances at the screen until the condition holds; false if that takes longer than it waits in menus.</summary>
+    public bool WaitUntil(Func<bool> condition)
+    {
+        for (var giveUpAt = Time.RealNow + PatienceInMenus; Time.RealNow < giveUpAt; _hand.Rest(GlanceInterval))
+        {
+            if (condition())
+                return true;
+        }
+        return false;
+    }
+
     /// <summary>Plays the level on until the condition holds or the level ends, and leaves it there.</summary>
     public void PlayUntil(LevelBase level, Func<bool> isDone)
     {

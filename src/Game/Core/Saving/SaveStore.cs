@@ -29,7 +29,9 @@ public static class SaveStore
         }
         catch (InvalidOperationException problem)
         {
-            KeepCopyBeside(settings, problem);
+            // Only a value in the file is worth a copy; a pending one of another type is a mistake of this run.
+            if (!IsPending(key, settings))
+                KeepCopyBeside(settings, problem);
             return defaultValue;
         }
     }
@@ -147,6 +149,9 @@ public static class SaveStore
             Log.Error(nameof(SaveStore) + failureText + problem.Message);
         }
     }
+
+    private static bool IsPending(string key, FileSettings settings) =>
+        Cache._tempWriters.TryGetValue(settings.Path, out var writer) && writer.Values.ContainsKey(key);
 
     private static bool TryGetValueFromTemp<T>(string key, FileSettings settings, out T value)
     {

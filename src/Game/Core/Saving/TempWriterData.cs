@@ -16,8 +16,18 @@ internal sealed class TempWriterData(FileSettings settings)
     public OrderedDictionary<string, TempWriterValue> Values { get; } = [];
     public Routine? DelayRoutine { get; private set; }
 
-    public void SetValue(Type type, string key, object? value) =>
-        Values[key] = new TempWriterValue(Values.TryGetValue(key, out var earlier) ? earlier.Type : type, value);
+    /// <exception cref="InvalidOperationException">
+    /// The key is already pending as another type; it keeps that value, which could not be written as the new type.
+    /// </exception>
+    public void SetValue(Type type, string key, object? value)
+    {
+        if (Values.TryGetValue(key, out var earlier) && earlier.Type != type)
+            throw new InvalidOperationException(
+                $"\"{key}\" in {Key} holds {earlier.Type.Name}, not {type.Name}; it keeps its value."
+            );
+
+        Values[key] = new TempWriterValue(type, value);
+    }
 
     public void DelaySave()
     {
