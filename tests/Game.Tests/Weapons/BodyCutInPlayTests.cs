@@ -1,3 +1,4 @@
+using Quorvane.Game.Characters;
 using Quorvane.Game.Characters.Enemies;
 using Quorvane.Game.Characters.Health;
 using Quorvane.Game.Characters.Ragdolls;
@@ -40,11 +41,13 @@ public sealed class BodyCutInPlayTests
             $"The hips move at {hips.Velocity.Length()} m/s."
         );
         game.RunUntil(() => !hips.Exists());
-        Assert.InRange(
-            Time.Frame - killedAt,
-            1,
-            GameManager.Instance.GetConfig<RagdollSettings>().ForceIterationCount - 1
-        );
+        var pushes = GameManager.Instance.GetConfig<RagdollSettings>().ForceIterationCount;
+        Assert.InRange(Time.Frame - killedAt, 1, pushes - 1);
+        // The pushes still to come find the hips gone: they give nothing, and take nothing from the budget either.
+        var budget = ((HumanoidBase)runner).RagdollController!.ForceBudget;
+        var spentBeforeTheCut = budget.Spent;
+        game.Step(pushes);
+        Assert.Equal(spentBeforeTheCut, budget.Spent);
         game.Step(20);
 
         Assert.Equal(2, SceneObject.FindAll<CharacterLocalSlicer>().Count(piece => piece.IsDead));

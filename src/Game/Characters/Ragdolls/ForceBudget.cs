@@ -11,6 +11,9 @@ public sealed class ForceBudget(Component owner, MinMaxFloat bounds, float durat
 {
     private float _currentForce;
 
+    /// <summary>How much of the budget the pushes of the last few moments hold, in the units of a force.</summary>
+    internal float Spent => _currentForce;
+
     /// <summary>As much of a force as is left.</summary>
     public Vector3 Draw(Vector3 force)
     {

@@ -69,6 +69,9 @@ public sealed class RagdollController : Component, IFullInititable
     public Body? Hips => _hips;
     public RagdollState State { get; private set; }
 
+    /// <summary>What the recent pushes have taken, which limits the next ones.</summary>
+    internal ForceBudget ForceBudget => _forceBudget;
+
     public bool IsRagdoll
     {
         get => _isRagdoll;
