@@ -81,7 +81,56 @@ public sealed class WheelTests
         Assert.False(wheel.IsSpinning);
     }
 
-    private static TestWheel Wheel(int slices, Func<int, bool> exceptional)
+    [Theory]
+    [InlineData(Ending.WithoutTurning)]
+    [InlineData(Ending.CutShortByHiding)]
+    public void A_wheel_takes_a_new_spin_once_the_last_one_is_over(Ending ending)
+    {
+        using var host = GameFixture.Start();
+        var wheel = Wheel(slices: 8, exceptional: _ => false, timesToRotate: ending == Ending.WithoutTurning ? 0f : 1f);
+        wheel.StartSpin(ending == Ending.WithoutTurning ? 0 : 3);
+        if (ending == Ending.CutShortByHiding)
+        {
+            host.Step(2);
+            wheel.Object.SetActive(false);
+            wheel.Object.SetActive(true);
+        }
+
+        wheel.StartSpin(5);
+        host.TryRunUntil(() => wheel.Stops.Contains(5), 30f);
+
+        Assert.Equal(5, wheel.CurrentSliceIndex);
+        Assert.False(wheel.IsSpinning);
+    }
+
+    [Fact]
+    public void A_spin_that_the_stop_of_a_spin_without_turning_asks_for_counts_as_running()
+    {
+        using var host = GameFixture.Start();
+        var wheel = Wheel(slices: 8, exceptional: _ => false, timesToRotate: 0f);
+        wheel.Stopped = index =>
+        {
+            if (index == 0)
+                wheel.StartSpin(5);
+        };
+
+        wheel.StartSpin(0);
+        wheel.StartSpin(2);
+        host.TryRunUntil(() => !wheel.IsSpinning, 30f);
+
+        Assert.Equal([0, 5], wheel.Stops);
+    }
+
+    public enum Ending
+    {
+        /// <summary>A spin to the slice it stands on, with no full turns to make, is over inside its start call.</summary>
+        WithoutTurning,
+
+        /// <summary>Hiding the wheel ends its routine.</summary>
+        CutShortByHiding,
+    }
+
+    private static TestWheel Wheel(int slices, Func<int, bool> exceptional, float timesToRotate = 1f)
     {
         var config = new TestConfiguration
         {
@@ -89,7 +138,7 @@ public sealed class WheelTests
             useMinLoseStreakForExceptional = true,
             minLoseStreak = 3,
             rotationStartSpeed = 20f,
-            timesToRotate = 1f,
+            timesToRotate = timesToRotate,
         };
         config.sliceConfigurations.AddRange(
             Enumerable

@@ -28,7 +28,9 @@ public abstract class BaseWheel<T, TU, TC> : Component
     public float SliceAngle { get; private set; }
     public int CurrentSliceIndex { get; private set; }
     public List<T> WheelSlices { get; } = [];
-    public bool IsSpinning => _spin is not null;
+
+    /// <summary>A spin that hiding the wheel cut short counts as over.</summary>
+    public bool IsSpinning => _spin is { IsRunning: true };
     public TU Configuration => wheelConfiguration;
 
     /// <summary>Lays the wheel out; a negative start index picks a random slice.</summary>
@@ -56,11 +58,14 @@ public abstract class BaseWheel<T, TU, TC> : Component
     /// <summary>Starts a spin unless one runs. A negative index lets the wheel choose; one past the slices is ignored.</summary>
     public void StartSpin(int spinToIndex)
     {
-        if (_spin is not null || spinToIndex >= wheelConfiguration.slicesCount)
+        if (IsSpinning || spinToIndex >= wheelConfiguration.slicesCount)
             return;
 
         var target = spinToIndex < 0 ? GetRandomStopIndex() : spinToIndex;
-        _spin = StartRoutine(Spin(target));
+        var spin = StartRoutine(Spin(target));
+        // A spin with no way to go is over by now, and the one that its stop may have started is kept.
+        if (spin.IsRunning)
+            _spin = spin;
     }
 
     public int GetRandomSliceIndex() => Rng.Range(0, wheelConfiguration.slicesCount);
