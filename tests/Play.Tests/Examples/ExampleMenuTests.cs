@@ -4,6 +4,7 @@ using Quorvane.Game.Features.DailyMissions;
 using Quorvane.Game.Features.DailyRewards;
 using Quorvane.Game.Features.Examples;
 using Quorvane.Game.Features.Idle;
+using Quorvane.Game.Features.Wheel;
 using Quorvane.Game.ResourcesFramework.Currencies;
 using Quorvane.Game.Ui.Screens;
 using Quorvane.Testing;
@@ -146,6 +147,34 @@ public class ExampleMenuTests
         Assert.True(Coins > 0 || KeysCurrencyHandler.Instance.Balance > 0);
         Assert.False(screen._spinButton.Object.IsActive);
         Examples.Back(game, screen.closeButton);
+    }
+
+    [Fact]
+    public void Every_reward_label_of_the_wheel_lies_whole_inside_its_slice()
+    {
+        using var game = Examples.Start();
+        game.Click(Examples.Menu.chooseRewardButton);
+        var slices = Examples.Shown<ExampleWheelScreen>(game).GetAllInChildren<RewardWheelSlice>();
+        var halfAngle = MathF.PI / slices.Count;
+        Span<Vector3> corners = stackalloc Vector3[4];
+
+        Assert.NotEmpty(slices);
+        foreach (var slice in slices)
+        {
+            // A neighbour's wedge is drawn over whatever reaches past this one's sides.
+            var label = slice._amount._richText!;
+            var face = label.Transform.Parent!;
+            Assert.True(label.Block.Fits, $"\"{label.Text}\" is wider than its label");
+            label.RectTransform.GetWorldCorners(corners);
+            foreach (var corner in corners)
+            {
+                var local = face.InverseTransformPoint(corner);
+                Assert.True(
+                    MathF.Abs(MathF.Atan2(local.X, local.Y)) <= halfAngle,
+                    $"\"{label.Text}\" reaches past its slice at {local}"
+                );
+            }
+        }
     }
 
     [Fact]
