@@ -1,11 +1,16 @@
 using Quorvane.Content;
+using Quorvane.Engine.Ui;
+using Quorvane.Game.Core.Input;
 using Quorvane.Game.Features.ChestRoom;
 using Quorvane.Game.Features.DailyMissions;
 using Quorvane.Game.Features.DailyRewards;
 using Quorvane.Game.Features.Examples;
 using Quorvane.Game.Features.Idle;
+using Quorvane.Game.Features.IdleProgression;
 using Quorvane.Game.Features.Wheel;
+using Quorvane.Game.Levels.Framework;
 using Quorvane.Game.ResourcesFramework.Currencies;
+using Quorvane.Game.Ui.Currencies;
 using Quorvane.Game.Ui.Screens;
 using Quorvane.Testing;
 
@@ -38,6 +43,36 @@ public class ExampleMenuTests
 
         Assert.Equal(2, ((Engine.Devices.RecordingBrowser)Engine.Devices.Device.Current.Browser).Opened.Count);
         Examples.AssertFree();
+    }
+
+    [Fact]
+    public void The_idle_screen_pays_taps_on_its_pad_and_idle_time_each_as_a_number_that_rises_and_fades()
+    {
+        using var game = Examples.Start();
+        game.Click(Examples.Menu.idleButton);
+        var screen = Examples.Shown<IdleMainExampleUi>(game);
+        Assert.IsType<IdlerLevel>(CommonLevelsManager.Instance.CurrentLevel);
+        var before = Coins;
+
+        game.Click(screen.GetInChildren<ButtonPointerListener>()!);
+        game.Step();
+        var number = Assert.Single(SceneObject.FindAll<OnLevelAnimatedNumberInfoUiElement>());
+        var (rise, fade) = (number._dynamicUiElement.Transform, number._dynamicUiElement.Get<CanvasGroup>()!);
+        Assert.Equal("+1", number._text.Text);
+        Assert.Equal(before + 1, Coins);
+        var (startY, startAlpha) = (rise.LocalPosition.Y, fade.Alpha);
+        game.RunFor(0.9f);
+        Assert.True(
+            rise.LocalPosition.Y > startY + 50f && fade.Alpha < startAlpha,
+            "the number neither rose nor faded"
+        );
+        game.RunUntil(() => !number.Object.IsActive, seconds: 2);
+
+        game.RunUntil(() => Coins == before + 3, seconds: 6);
+        Examples.Back(game, screen.closeButton);
+        Assert.Null(CommonLevelsManager.Instance.CurrentLevel);
+        game.RunFor(6);
+        Assert.Equal(before + 3, Coins);
     }
 
     [Fact]

@@ -65,6 +65,20 @@ internal sealed class ExampleExhibits : IExhibitTopic
                 }
             ),
             Scene(
+                "examples-idle-taps",
+                (stage, pointer) =>
+                {
+                    pointer.Click(Menu.idleButton);
+                    stage.Host.RunFor(0.6f);
+                    var pad = Screen<IdleMainExampleUi>().GetInChildren<Game.Core.Input.ButtonPointerListener>()!;
+                    for (var tap = 0; tap < 3; tap++)
+                    {
+                        pointer.Click(pad);
+                        stage.Host.RunFor(0.25f);
+                    }
+                }
+            ),
+            Scene(
                 "examples-upgrades",
                 (stage, pointer) =>
                 {
