@@ -143,7 +143,7 @@ public sealed class DevMenuTests : IDisposable
         var choice = row._dropdown.Rows[index];
         // The list slides by the wheel until the row is in view.
         while (!ScriptedPointer.CanReach(choice))
-            _game.Pointer.Scroll(ScriptedPointer.CentreOf(row._dropdown.List.Get<RectTransform>()!), -1f);
+            _game.Pointer.Scroll(ScriptedPointer.CentreOf(row._dropdown.List.GetInChildren<ScrollPane>()!), -1f);
         _game.Click(choice);
         Assert.Equal(option, row.Value);
         _game.Click(row._applyButton!);

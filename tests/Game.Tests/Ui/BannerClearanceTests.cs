@@ -5,6 +5,7 @@ using Quorvane.Engine.Ui;
 using Quorvane.Engine.Ui.Controls;
 using Quorvane.Engine.Ui.Text;
 using Quorvane.Game.Advertising;
+using Quorvane.Game.Features.ChestRoom;
 using Quorvane.Game.Marketing;
 using Quorvane.Game.Ui.Screens;
 using Quorvane.Testing;
@@ -43,7 +44,8 @@ public sealed class BannerClearanceTests
     private static IEnumerable<Template> Templates(bool showsExamples)
     {
         var entries = showsExamples ? ExampleScene.Screens : ScreenList.Main.Append(ScreenList.FpsCounter);
-        foreach (var entry in entries)
+        // The chest room takes the banner down while it is open.
+        foreach (var entry in entries.Where(entry => entry.Name != nameof(ExampleChestRoomScreen)))
             yield return entry.Template();
         if (ScreenList.Universal is { } universal)
             yield return universal;
@@ -53,12 +55,13 @@ public sealed class BannerClearanceTests
         template.Copy(ScreensManager.Instance.screensTransform);
 
     /// <summary>
-    /// What a player would have to read or press, or the panel that holds it, drawn where the banner lies. Backdrops
+    /// What a player would have to read or press, or the panel that holds it, drawn where the banner lies, also what
+    /// is hidden until later. Backdrops
     /// and catchers that cover the whole screen, and sheets that run off its edge, lie under everything.
     /// </summary>
     private static IEnumerable<string> Under(SceneObject screen, Rect strip)
     {
-        foreach (var rect in screen.GetAllInChildren<RectTransform>())
+        foreach (var rect in screen.GetAllInChildren<RectTransform>(includeInactive: true))
         {
             var isSeen =
                 rect.Get<Control>() is { Enabled: true }
