@@ -57,7 +57,7 @@ public static class GameContent
         var screens = ScreenList.Startup.Concat(ScreenList.Main).Append(ScreenList.FpsCounter);
         foreach (var screen in screens.Concat(Examples.ExampleScene.Screens))
             catalogue.Add(screen.Path, screen.Template);
-        return catalogue;
+        return catalogue.Add(Examples.ExampleIdlerLevel.Path, () => Examples.ExampleIdlerLevel.Template);
     }
 
     /// <summary>A manager's template lies under the name of the class whose <c>Instance</c> is asked for.</summary>

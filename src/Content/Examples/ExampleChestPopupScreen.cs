@@ -8,6 +8,9 @@ namespace Quorvane.Content.Examples;
 /// <summary>The chest popup: the 3D chest in the middle, its best prize above, and the buttons of each moment below.</summary>
 public static class ExampleChestPopupScreen
 {
+    private const float ButtonsY = 190f;
+    private const float SkipY = 110f;
+
     public static Template Popup =>
         Frames.Screen<ExampleChestPopup>(popup =>
         {
@@ -29,12 +32,16 @@ public static class ExampleChestPopupScreen
                 new ChestPopupRewardsAnimatorDefault { _rewardsStartRoot = start, _rewardsFinalRoot = final }
             );
 
-            var buttons = popup.Column("Buttons", UiTheme.SmallGap).At(0f, -640f);
+            // The buttons stand on the foot of the screen, and rise above the banner while it shows.
+            var foot = popup.ClearOfBanner();
+            var buttons = foot.Column("Buttons", UiTheme.SmallGap)
+                .Pivoted(Anchor.Bottom)
+                .At(Anchor.Bottom, 0f, ButtonsY);
             popup._openButton = buttons.Button("chest.open", Tone.Go).Pulsing(1.04f);
             var video = buttons.BlankButton("OpenForVideo", Tone.Video).Sized(UiTheme.ButtonWidth, 140f);
             video.Top().Icon(Art.Icons.Video, 110f);
             popup._openForAdButton = video;
-            popup._skipButton = popup.LinkButton("chest.skip").At(0f, -880f);
+            popup._skipButton = foot.LinkButton("chest.skip").At(Anchor.Bottom, 0f, SkipY);
             popup._chestPopupElements =
             [
                 Only(buttons, ChestPopupState.Closed | ChestPopupState.ClosedRepeat),

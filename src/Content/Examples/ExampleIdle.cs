@@ -1,6 +1,8 @@
 using Quorvane.Content.Art;
 using Quorvane.Content.Screens.Kit;
 using Quorvane.Engine.Ui;
+using Quorvane.Game.Core.Input;
+using Quorvane.Game.Features.Examples;
 using Quorvane.Game.Features.Idle;
 using Quorvane.Game.Utilities.Effects;
 using Quorvane.Game.Utilities.Objects;
@@ -10,12 +12,15 @@ namespace Quorvane.Content.Examples;
 /// <summary>The idle cards screen, and the popup that pays the income earned while away.</summary>
 public static class ExampleIdle
 {
-    private const float CardHeight = 300f;
+    private const float CardHeight = 250f;
+    private const float PadHeight = 240f;
+    private const float PadTextWidth = 420f;
 
     public static Template Screen =>
         Frames.Screen<IdleMainExampleUi>(screen =>
         {
             screen.Ground();
+            TapPad(screen);
             screen.closeButton = ExampleLooks.Back(screen);
             ExampleLooks.Title(screen, "idle.title", Icons.Coins);
             screen
@@ -23,10 +28,13 @@ public static class ExampleIdle
                 .Sized(1000f, 70f)
                 .At(0f, 480f)
                 .FadesIn();
-            var column = screen.Column("Cards", UiTheme.Gap).At(0f, -90f);
+            var column = screen.Column("Cards", UiTheme.SmallGap).At(0f, -230f);
             var cards = Enumerable.Range(0, 3).Select(_ => Card(column)).ToList();
             column.PopsIn(0.05f);
             screen.With(new IdleUi { idleCards = cards });
+            screen.With(
+                new ExampleIdlerLevelHost { _location = ExampleIdlerLevel.Location, _level = ExampleIdlerLevel.Level }
+            );
             screen._upgradesButton = screen
                 .Button("idle.more", Tone.Go)
                 .Sized(620f, UiTheme.ButtonHeight)
@@ -58,23 +66,43 @@ public static class ExampleIdle
             }
         );
 
+    /// <summary>Where a tap or click pays the tap income; the level's numbers rise from its middle.</summary>
+    private static void TapPad(Component screen)
+    {
+        var pad = screen
+            .Well("TapPad")
+            .Sized(UiTheme.CardWidth, PadHeight)
+            .At(ExampleIdlerLevel.PadCentre.X, ExampleIdlerLevel.PadCentre.Y)
+            .Catching()
+            .FadesIn(0.05f);
+        pad.With(
+            new ButtonPointerListener { _downKey = ExampleIdlerLevel.TapDownKey, _upKey = ExampleIdlerLevel.TapUpKey }
+        );
+        pad.Icon(Icons.Hand, 120f).At(Anchor.Left, 110f, 0f);
+        pad.Caption("idle.tap", TextStyle.Heading)
+            .Aligned(new Vector2(0f, 0.5f))
+            .Sized(PadTextWidth, 0f)
+            .Lines(2)
+            .At(Anchor.Left, 200f + PadTextWidth / 2f, 0f);
+    }
+
     private static IdleCardUi Card(Component column)
     {
         var card = column.Panel("Card").Sized(UiTheme.CardWidth, CardHeight);
-        var well = card.Well("IconWell").Sized(210f).At(Anchor.Left, 150f, 0f);
-        var icon = well.Icon(null, 170f);
+        var well = card.Well("IconWell").Sized(190f).At(Anchor.Left, 140f, 0f);
+        var icon = well.Icon(null, 150f);
         var header = card.Label("Header", TextStyle.Heading)
             .Aligned(new Vector2(0f, 0.5f))
             .Sized(330f, 84f)
-            .At(Anchor.Left, 450f, 50f)
+            .At(Anchor.Left, 430f, 45f)
             .Universal();
         var level = card.Label("Level", TextStyle.Normal with { Color = UiTheme.Muted })
             .Aligned(new Vector2(0f, 0.5f))
             .Sized(330f, 64f)
-            .At(Anchor.Left, 450f, -40f)
+            .At(Anchor.Left, 430f, -40f)
             .Universal();
 
-        var buy = card.BlankButton("Buy", Tone.Money).Sized(270f, 170f).At(Anchor.Right, -170f, 0f);
+        var buy = card.BlankButton("Buy", Tone.Money).Sized(270f, 160f).At(Anchor.Right, -170f, 0f);
         var price = buy.Top().Row("Price", 8f);
         var coin = price.Icon(Icons.Coin, 64f);
         var video = price.Icon(Icons.Video, 64f);

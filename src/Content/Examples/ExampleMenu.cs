@@ -10,7 +10,7 @@ namespace Quorvane.Content.Examples;
 /// <summary>The example menu: a tile per feature, and the plain controls that feed them.</summary>
 public static class ExampleMenu
 {
-    private static readonly Vector2 TileSize = new(480f, 300f);
+    private static readonly Vector2 TileSize = new(480f, 240f);
 
     public static Template Screen =>
         Frames.Screen<MonetizationUiScreen>(menu =>
@@ -22,7 +22,9 @@ public static class ExampleMenu
                 .At(0f, 505f)
                 .FadesIn();
 
-            var grid = menu.Grid("Tiles", 2, TileSize).At(0f, -20f);
+            // The tiles and the controls rise as the banner comes, the controls by the whole banner and the tiles by half.
+            var room = menu.ClearOfBanner();
+            var grid = room.Grid("Tiles", 2, TileSize).At(0f, -16f);
             menu.idleButton = Tile(grid, "examples.idle", Tone.Money, Icons.Coins);
             menu.dailyMissionsButton = Tile(grid, "examples.missions", Tone.Go, Icons.Missions);
             menu.chestRoomButton = Tile(grid, "examples.chestRoom", Tone.Premium, Icons.Chest);
@@ -31,7 +33,10 @@ public static class ExampleMenu
             menu.rewardsButton = Tile(grid, "examples.gift", Tone.Danger, Icons.Gift);
             grid.PopsIn(0.05f);
 
-            var controls = menu.Card("Controls").At(0f, -765f).PopsIn(0.15f);
+            var controls = room.Card("Controls")
+                .Pivoted(Anchor.Bottom)
+                .At(Anchor.Bottom, 0f, UiTheme.SmallGap)
+                .PopsIn(0.15f);
             controls.Caption("examples.controls", TextStyle.Normal with { Color = UiTheme.Muted });
             var row = controls.Row("Buttons", UiTheme.Gap);
             var win = row.Button("examples.winBattle", Tone.Go).Sized(400f, 150f);
@@ -60,8 +65,8 @@ public static class ExampleMenu
     {
         var button = grid.BlankButton(key, tone).Sized(TileSize.X, TileSize.Y);
         var top = button.Top();
-        top.Icon(icon, 160f).At(0f, 42f);
-        top.Caption(key, TextStyle.Heading with { Size = 54f }).Sized(TileSize.X - 40f, 80f).At(0f, -90f);
+        top.Icon(icon, 130f).At(0f, 40f);
+        top.Caption(key, TextStyle.Heading with { Size = 54f }).Sized(TileSize.X - 40f, 76f).At(0f, -68f);
         return button;
     }
 }

@@ -19,7 +19,8 @@ public static class ExampleProgress
             screen.Ground();
             screen.closeButton = ExampleLooks.Back(screen);
             ExampleLooks.Title(screen, "progress.title", Icons.Star);
-            var column = screen.Column("Cards", UiTheme.Gap).At(0f, -235f);
+            // The cards rise by half the banner while it shows, which clears it and stays under the title.
+            var column = screen.ClearOfBanner().Column("Cards", UiTheme.Gap).At(0f, -235f);
             Experience(screen, column.Card("Experience"));
             Fever(screen, column.Card("Fever"));
             Stats(screen, column.Card("Stats"));

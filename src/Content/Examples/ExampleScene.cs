@@ -10,6 +10,7 @@ using Quorvane.Game.Features.DailyRewards;
 using Quorvane.Game.Features.Examples;
 using Quorvane.Game.Features.Idle;
 using Quorvane.Game.Features.OfflineReward;
+using Quorvane.Game.Levels.Framework;
 using Quorvane.Game.Startup;
 using Quorvane.Game.Ui.Screens;
 
@@ -42,7 +43,7 @@ public static class ExampleScene
     /// <summary>Puts the example scene in the main scene's place; its screens are among the game's resources.</summary>
     public static Catalogue AddTo(Catalogue catalogue) => catalogue.AddScene(MainScene.Name, Build);
 
-    public static IEnumerable<SceneObject> Build() => [EntryPoint(), ScreensRoot()];
+    public static IEnumerable<SceneObject> Build() => [EntryPoint(), ScreensRoot(), Levels()];
 
     /// <summary>The object that the last start-up step places; its name is the one its class is found by.</summary>
     public static Template Controller =>
@@ -85,6 +86,14 @@ public static class ExampleScene
                 _initializeSettings = [Steps],
             }
         );
+        return root;
+    }
+
+    /// <summary>It carries the base class's name, since that is what it is looked up by.</summary>
+    private static SceneObject Levels()
+    {
+        var root = new SceneObject(nameof(CommonLevelsManager));
+        root.Add<ExampleLevelsManager>();
         return root;
     }
 

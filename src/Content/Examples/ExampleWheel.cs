@@ -12,6 +12,11 @@ public static class ExampleWheel
 {
     private const float Diameter = 860f;
     private const int SliceCount = 8;
+    private const float IconSize = 104f;
+    private const float IconRadius = Diameter * 0.21f;
+    private const float AmountRadius = Diameter * 0.335f;
+    private const float AmountHeight = 70f;
+    private const float SliceMargin = 24f;
 
     public static Template Screen =>
         Frames.Screen<ExampleWheelScreen>(screen =>
@@ -45,7 +50,10 @@ public static class ExampleWheel
             screen._spinForVideoButton = again;
         });
 
-    /// <summary>A wedge laid from the wheel's centre along its local up, with its reward toward the rim.</summary>
+    /// <summary>
+    /// A wedge laid from the wheel's centre along its local up: the reward's picture, then its amount toward the rim,
+    /// each narrower than the wedge where it lies, so that no neighbour covers a piece of it.
+    /// </summary>
     private static RewardWheelSlice Slice =>
         Frames
             .Piece(
@@ -57,12 +65,12 @@ public static class ExampleWheel
                     // The wheel lays slice 0 short of the top by this much; the face turns it back under the pointer.
                     var face = root.Node("Face").Stretched().Turned(-(180f - 360f / SliceCount) / 2f);
                     var wedge = face.Picture("Wedge", WedgeSprite).Stretched();
-                    var icon = face.Icon(null, 120f).At(0f, Diameter * 0.3f);
+                    var icon = face.Icon(null, IconSize).At(0f, IconRadius);
                     var amount = face.Label("Amount", TextStyle.Heading, "0")
-                        .Sized(200f, 70f)
-                        .At(0f, Diameter * 0.18f)
+                        .Sized(WidthAcross(AmountRadius - AmountHeight / 2f) - SliceMargin, AmountHeight)
+                        .At(0f, AmountRadius)
                         .Universal();
-                    var mark = face.Icon(Icons.Crown, 70f).At(0f, Diameter * 0.42f);
+                    var mark = face.Icon(Icons.Crown, 70f).At(0f, Diameter * 0.43f);
                     root.With(
                         new RewardWheelSlice
                         {
@@ -75,6 +83,9 @@ public static class ExampleWheel
                 }
             )
             .Require<RewardWheelSlice>();
+
+    /// <summary>How wide a slice is at this distance from the wheel's centre.</summary>
+    public static float WidthAcross(float radius) => 2f * radius * MathF.Tan(MathF.PI / SliceCount);
 
     /// <summary>One eighth of a disc, pointing up, white to be tinted, with a dark rim.</summary>
     private static Sprite WedgeSprite =>

@@ -2,6 +2,7 @@ using Quorvane.Content.Screens.Kit;
 using Quorvane.Game.Advertising;
 using Quorvane.Game.Advertising.Banners;
 using Quorvane.Game.Advertising.Networks;
+using Quorvane.Game.Advertising.Ui;
 using Quorvane.Game.Core.Statistics;
 using Quorvane.Game.Core.TimeScaling;
 using Quorvane.Game.Ui.Screens;
@@ -165,6 +166,29 @@ public sealed class AdTests : IDisposable
         Assert.True(strip._image.IsActiveAndEnabled);
     }
 
+    [Fact]
+    public void Switching_ads_off_while_a_screen_shows_hides_what_only_ads_need_at_once_and_on_again_shows_it()
+    {
+        var screen = Frames
+            .Screen<AdsOnlyScreen>(root =>
+                root.With(new NoAdsUiComponent { _rootObject = root.Tile("Offer", Tone.Video).Object })
+            )
+            .Copy(ScreensManager.Instance.screensTransform)
+            .Get<AdsOnlyScreen>()!;
+        var offer = screen.Get<NoAdsUiComponent>()!._rootObject;
+        screen.Create();
+        screen.Show();
+
+        Manager.IsAdsDisabled = true;
+        Assert.False(offer.IsActiveSelf);
+        Manager.IsAdsDisabled = false;
+        Assert.True(offer.IsActiveSelf);
+
+        screen.HideScreen();
+        Manager.IsAdsDisabled = true;
+        Assert.True(offer.IsActiveSelf);
+    }
+
     private bool TryInterstitial()
     {
         _answers.Clear();
@@ -176,4 +200,6 @@ public sealed class AdTests : IDisposable
         Assert.False(ScreensManager.Instance.IsUiBlocked);
         return Assert.Single(_answers);
     }
+
+    private sealed class AdsOnlyScreen : ScreenBase;
 }

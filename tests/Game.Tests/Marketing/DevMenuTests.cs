@@ -64,10 +64,14 @@ public sealed class DevMenuTests : IDisposable
     [Theory]
     [InlineData("250", 500f)]
     [InlineData("2.5", 5f)]
+    [InlineData("-50", -100f)]
     [InlineData("1,000", 0f)]
     [InlineData("Infinity", 0f)]
     [InlineData("1e39", 0f)]
-    public void Add_money_pays_what_was_typed_at_each_press_and_refuses_what_is_not_a_number(string typed, float paid)
+    public void Add_money_pays_what_was_typed_over_its_default_at_each_press_and_refuses_what_is_not_a_number(
+        string typed,
+        float paid
+    )
     {
         var before = MainMoneyHandler.Instance.Balance;
         Open();
@@ -139,7 +143,7 @@ public sealed class DevMenuTests : IDisposable
         var choice = row._dropdown.Rows[index];
         // The list slides by the wheel until the row is in view.
         while (!ScriptedPointer.CanReach(choice))
-            _game.Pointer.Scroll(ScriptedPointer.CentreOf(row._dropdown.List.Get<RectTransform>()!), -1f);
+            _game.Pointer.Scroll(ScriptedPointer.CentreOf(row._dropdown.List.GetInChildren<ScrollPane>()!), -1f);
         _game.Click(choice);
         Assert.Equal(option, row.Value);
         _game.Click(row._applyButton!);

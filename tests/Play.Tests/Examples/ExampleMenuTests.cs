@@ -1,10 +1,16 @@
 using Quorvane.Content;
+using Quorvane.Engine.Ui;
+using Quorvane.Game.Core.Input;
 using Quorvane.Game.Features.ChestRoom;
 using Quorvane.Game.Features.DailyMissions;
 using Quorvane.Game.Features.DailyRewards;
 using Quorvane.Game.Features.Examples;
 using Quorvane.Game.Features.Idle;
+using Quorvane.Game.Features.IdleProgression;
+using Quorvane.Game.Features.Wheel;
+using Quorvane.Game.Levels.Framework;
 using Quorvane.Game.ResourcesFramework.Currencies;
+using Quorvane.Game.Ui.Currencies;
 using Quorvane.Game.Ui.Screens;
 using Quorvane.Testing;
 
@@ -37,6 +43,36 @@ public class ExampleMenuTests
 
         Assert.Equal(2, ((Engine.Devices.RecordingBrowser)Engine.Devices.Device.Current.Browser).Opened.Count);
         Examples.AssertFree();
+    }
+
+    [Fact]
+    public void The_idle_screen_pays_taps_on_its_pad_and_idle_time_each_as_a_number_that_rises_and_fades()
+    {
+        using var game = Examples.Start();
+        game.Click(Examples.Menu.idleButton);
+        var screen = Examples.Shown<IdleMainExampleUi>(game);
+        Assert.IsType<IdlerLevel>(CommonLevelsManager.Instance.CurrentLevel);
+        var before = Coins;
+
+        game.Click(screen.GetInChildren<ButtonPointerListener>()!);
+        game.Step();
+        var number = Assert.Single(SceneObject.FindAll<OnLevelAnimatedNumberInfoUiElement>());
+        var (rise, fade) = (number._dynamicUiElement.Transform, number._dynamicUiElement.Get<CanvasGroup>()!);
+        Assert.Equal("+1", number._text.Text);
+        Assert.Equal(before + 1, Coins);
+        var (startY, startAlpha) = (rise.LocalPosition.Y, fade.Alpha);
+        game.RunFor(0.9f);
+        Assert.True(
+            rise.LocalPosition.Y > startY + 50f && fade.Alpha < startAlpha,
+            "the number neither rose nor faded"
+        );
+        game.RunUntil(() => !number.Object.IsActive, seconds: 2);
+
+        game.RunUntil(() => Coins == before + 3, seconds: 6);
+        Examples.Back(game, screen.closeButton);
+        Assert.Null(CommonLevelsManager.Instance.CurrentLevel);
+        game.RunFor(6);
+        Assert.Equal(before + 3, Coins);
     }
 
     [Fact]
@@ -146,6 +182,34 @@ public class ExampleMenuTests
         Assert.True(Coins > 0 || KeysCurrencyHandler.Instance.Balance > 0);
         Assert.False(screen._spinButton.Object.IsActive);
         Examples.Back(game, screen.closeButton);
+    }
+
+    [Fact]
+    public void Every_reward_label_of_the_wheel_lies_whole_inside_its_slice()
+    {
+        using var game = Examples.Start();
+        game.Click(Examples.Menu.chooseRewardButton);
+        var slices = Examples.Shown<ExampleWheelScreen>(game).GetAllInChildren<RewardWheelSlice>();
+        var halfAngle = MathF.PI / slices.Count;
+        Span<Vector3> corners = stackalloc Vector3[4];
+
+        Assert.NotEmpty(slices);
+        foreach (var slice in slices)
+        {
+            // A neighbour's wedge is drawn over whatever reaches past this one's sides.
+            var label = slice._amount._richText!;
+            var face = label.Transform.Parent!;
+            Assert.True(label.Block.Fits, $"\"{label.Text}\" is wider than its label");
+            label.RectTransform.GetWorldCorners(corners);
+            foreach (var corner in corners)
+            {
+                var local = face.InverseTransformPoint(corner);
+                Assert.True(
+                    MathF.Abs(MathF.Atan2(local.X, local.Y)) <= halfAngle,
+                    $"\"{label.Text}\" reaches past its slice at {local}"
+                );
+            }
+        }
     }
 
     [Fact]

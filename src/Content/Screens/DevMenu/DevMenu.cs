@@ -57,7 +57,7 @@ public static class DevMenu
     {
         var canvas = Canvas(root, "PanelCanvas", PanelOrder);
         canvas.Shade();
-        var panel = canvas.Panel("Panel").Sized(UiTheme.CardWidth + 80f, PanelHeight).Catching();
+        var panel = canvas.ClearOfBanner("Room").Panel("Panel").Sized(UiTheme.CardWidth + 80f, PanelHeight).Catching();
         panel.Caption("dev.title", TextStyle.Title).At(Anchor.Top, 0f, -110f);
         var close = panel
             .IconButton("Close", Icons.Cross, Tone.Danger, size: 116f, UiSounds.Back)

@@ -94,13 +94,19 @@ public static class DevMenuControls
             }
         );
 
-    // The open list stands over the whole menu, and a press beside it closes it.
+    // The open list stands over the whole menu, and a press beside it closes it: the catcher reaches a screen's
+    // height each way from the row, wherever the row is. The choices are the menu's last rows, so the list opens
+    // upwards; below them it would leave the screen and lie under the banner.
     private static (SceneObject List, Button Row, Button Outside) ChoiceList(RectTransform row)
     {
-        var list = row.Node("List").Sized(VirtualScreen.Width, VirtualScreen.Height).Inactive();
+        var list = row.Node("List").Sized(2f * VirtualScreen.Width, 2f * VirtualScreen.Height).Inactive();
         list.With(new Canvas { OverrideSorting = true, SortingOrder = 950 });
         var outside = list.Catcher("Outside").With(new Button());
-        var frame = list.Panel("Frame", Tone.Paper).Sized(RowWidth, ChoiceListHeight).Catching();
+        var frame = list.Panel("Frame", Tone.Paper)
+            .Sized(RowWidth, ChoiceListHeight)
+            .Pivoted(Anchor.Bottom)
+            .At(0f, RowHeight / 2f)
+            .Catching();
         var view = frame
             .Node("View")
             .Stretched(UiTheme.SmallGap, UiTheme.LipHeight + UiTheme.SmallGap, UiTheme.SmallGap, UiTheme.SmallGap);

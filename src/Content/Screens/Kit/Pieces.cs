@@ -1,6 +1,7 @@
 using Quorvane.Content.Art;
 using Quorvane.Engine.Graphics;
 using Quorvane.Engine.Ui;
+using Quorvane.Game.Ui.Fitting;
 
 namespace Quorvane.Content.Screens.Kit;
 
@@ -11,6 +12,23 @@ public static class Pieces
 
     /// <summary>An empty rectangle that covers its parent, to gather pieces in.</summary>
     public static RectTransform Group(this Component parent, string name) => parent.Node(name).Stretched();
+
+    /// <summary>
+    /// A group over the whole screen that gives up the ad banner's strip while the banner shows: what stands on its
+    /// foot rises above the banner, and what stands in its middle rises by half the banner. Its parent covers the screen.
+    /// </summary>
+    public static RectTransform ClearOfBanner(this Component parent, string name = "ClearOfBanner")
+    {
+        var room = parent.Group(name);
+        room.With(
+            new AutoResizeRectUiController
+            {
+                _rectTransform = room,
+                _rectType = AutoResizeRectUiController.ResizeRectType.Banner,
+            }
+        );
+        return room;
+    }
 
     /// <summary>An empty rectangle.</summary>
     public static RectTransform Node(this Component parent, string name) =>

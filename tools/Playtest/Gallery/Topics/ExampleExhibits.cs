@@ -1,5 +1,6 @@
 using Quorvane.Content;
 using Quorvane.Engine.Ui.Pointers;
+using Quorvane.Game.Advertising.StandIn;
 using Quorvane.Game.Features.ChestRoom;
 using Quorvane.Game.Features.DailyMissions;
 using Quorvane.Game.Features.DailyRewards;
@@ -20,6 +21,7 @@ internal sealed class ExampleExhibits : IExhibitTopic
     public IEnumerable<Exhibit> Exhibits =>
         [
             Scene("examples-menu", _ => { }),
+            Scene("examples-menu-banner", stage => stage.Host.TryRunUntil(IsBannerShown, 40f)),
             Scene(
                 "examples-missions",
                 (stage, pointer) =>
@@ -60,6 +62,20 @@ internal sealed class ExampleExhibits : IExhibitTopic
                     stage.Host.RunFor(0.4f);
                     pointer.Click(Menu.idleButton);
                     stage.Host.RunFor(3.5f);
+                }
+            ),
+            Scene(
+                "examples-idle-taps",
+                (stage, pointer) =>
+                {
+                    pointer.Click(Menu.idleButton);
+                    stage.Host.RunFor(0.6f);
+                    var pad = Screen<IdleMainExampleUi>().GetInChildren<Game.Core.Input.ButtonPointerListener>()!;
+                    for (var tap = 0; tap < 3; tap++)
+                    {
+                        pointer.Click(pad);
+                        stage.Host.RunFor(0.25f);
+                    }
                 }
             ),
             Scene(
@@ -209,6 +225,8 @@ internal sealed class ExampleExhibits : IExhibitTopic
         );
         pointer.Click(target);
     }
+
+    private static bool IsBannerShown() => SceneObject.FindAll<LocalAdNetwork>().Single().IsBannerShown;
 
     private static bool IsLoaded => LoadingGameEntryPoint.HasInstance && LoadingGameEntryPoint.Instance.IsGameLoaded;
 

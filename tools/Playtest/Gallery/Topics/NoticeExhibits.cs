@@ -1,7 +1,9 @@
+using Quorvane.Content;
 using Quorvane.Engine.Ui.Pointers;
 using Quorvane.Game.Advertising;
 using Quorvane.Game.Advertising.StandIn;
 using Quorvane.Game.Engagement.Rating;
+using Quorvane.Game.Marketing;
 using Quorvane.Game.Startup.Consent;
 using Quorvane.Game.Startup.Loading;
 using Quorvane.Game.Ui.Screens;
@@ -28,6 +30,14 @@ internal sealed class NoticeExhibits : IExhibitTopic
                 () => { },
                 untilShown: () => SceneObject.FindAll<LocalAdNetwork>().Single().IsBannerShown
             ),
+            InMenu(
+                "ad-banner-dev-menu",
+                () => { },
+                untilShown: () => SceneObject.FindAll<LocalAdNetwork>().Single().IsBannerShown,
+                options: new LaunchOptions { HasDevMenu = true },
+                then: stage =>
+                    new ScriptedPointer(stage.Host).Click(MarketingManager.Instance.MarketingMenuElement._button)
+            ),
         ];
 
     /// <summary>Past the start-up, on the first level's menu, with this brought up.</summary>
@@ -35,7 +45,9 @@ internal sealed class NoticeExhibits : IExhibitTopic
         string name,
         Action bringUp,
         float settle = SettleSeconds,
-        Func<bool>? untilShown = null
+        Func<bool>? untilShown = null,
+        LaunchOptions? options = null,
+        Action<Stage>? then = null
     ) =>
         Exhibit.InGame(
             name,
@@ -54,8 +66,10 @@ internal sealed class NoticeExhibits : IExhibitTopic
                 bringUp();
                 if (untilShown is not null)
                     host.TryRunUntil(untilShown, WaitSeconds);
+                then?.Invoke(stage);
                 host.RunFor(settle);
-            }
+            },
+            options
         );
 
     private static GdprPrivacyPolicyIngamePopup? Asked() =>
