@@ -6,6 +6,8 @@ using Quorvane.Desktop.Sound;
 using Quorvane.Desktop.Windowing;
 using Quorvane.Engine.Devices;
 using Quorvane.Engine.Scenes;
+using Quorvane.Engine.Timing;
+using Quorvane.Game.Weapons.Projectiles;
 
 namespace Quorvane.Desktop.Launch;
 
@@ -56,6 +58,7 @@ internal sealed class WindowHost(GameWindow window, HostSettings settings, LogFi
     private void Start()
     {
         Log.Written += entry => log.Write(entry.Level, entry.Message);
+        PlayerShots.Struck += LogShot;
         Device.Current.UseThisMachine();
         Runtime.Set(new Drawing(window));
         if (settings.Catalogue.SceneCount > 0)
@@ -96,6 +99,18 @@ internal sealed class WindowHost(GameWindow window, HostSettings settings, LogFi
             window.LimitFrameRate(_frameRate = frameRate);
         window.Present();
     }
+
+    // The frame makes each line new, so that the log does not fold a run of hits into one.
+    private void LogShot(ShotImpact impact) =>
+        log.Write(
+            LogLevel.Info,
+            impact switch
+            {
+                { IsOnEnemy: false } => $"Frame {Time.Frame}: a shot missed and struck {impact.Target}.",
+                { HasHurt: false } => $"Frame {Time.Frame}: a shot hit {impact.Target} and did no harm.",
+                _ => $"Frame {Time.Frame}: a shot hit {impact.Target}.",
+            }
+        );
 
     private sealed class Drawing(GameWindow window) : IFrameSystem
     {

@@ -227,6 +227,9 @@ public abstract class BulletBase : Component, IContactListener, ITriggerEnterLis
         if (LayersNames.IsEnemy(layer))
             return _shouldUseDamageInfo && DamageCharacter(target, hitPoint);
 
+        if (Team == CharacterTeam.Player)
+            PlayerShots.Report(target, isEnemy: false, hasHurt: false);
+
         if (layer == LayersNames.Armor.Layer)
         {
             var hit = _armorDamageInfo with { DirectionForce = Transform.Forward, HitPoint = hitPoint };
@@ -317,7 +320,9 @@ public abstract class BulletBase : Component, IContactListener, ITriggerEnterLis
         _hitCharacters.Add(character);
         _damageInfo = DamageAt(hitPoint) with { HitRigidbody = part.NearestRigidbody(hitPoint) };
         var bone = _damageInfo.HitRigidbody?.Object ?? target;
-        character.HealthComponent.TryDamage(_damageInfo);
+        var hasHurt = character.HealthComponent.TryDamage(_damageInfo);
+        if (Team == CharacterTeam.Player)
+            PlayerShots.Report(character.Object, isEnemy: true, hasHurt);
         this.AfterFrames(1, () => FinishKill(character, bone));
         return true;
     }
