@@ -25,6 +25,9 @@ internal sealed class WindowHost(GameWindow window, HostSettings settings, LogFi
     private bool _hasFocus = true;
     private int _frameRate;
 
+    /// <summary>Where pictures of the window are asked for; nothing if nowhere.</summary>
+    public PictureRequests? Pictures { get; init; }
+
     /// <summary>Gives the reason if the game gave up, and nothing if it was closed.</summary>
     public string? Run()
     {
@@ -97,6 +100,7 @@ internal sealed class WindowHost(GameWindow window, HostSettings settings, LogFi
         var frameRate = App.TargetFrameRate > 0 ? App.TargetFrameRate : DefaultFrameRate;
         if (frameRate != _frameRate)
             window.LimitFrameRate(_frameRate = frameRate);
+        Pictures?.Answer(window, log);
         window.Present();
     }
 

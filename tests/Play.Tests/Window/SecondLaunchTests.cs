@@ -4,6 +4,8 @@ namespace Quorvane.Play.Tests.Window;
 
 public sealed class SecondLaunchTests
 {
+    private static readonly TimeSpan GalleryLimit = TimeSpan.FromMinutes(3);
+
     [WindowFact]
     public void A_heap_of_twenty_ragdolls_comes_to_rest_alike_in_two_processes()
     {
@@ -29,14 +31,9 @@ public sealed class SecondLaunchTests
                     "--only",
                     exhibit,
                 },
-                RedirectStandardError = true,
-                RedirectStandardOutput = true,
             };
-            using var gallery = Process.Start(launch)!;
-            var errors = gallery.StandardError.ReadToEndAsync();
-            gallery.StandardOutput.ReadToEnd();
-            gallery.WaitForExit();
-            Assert.True(gallery.ExitCode == 0, errors.Result);
+            var (exitCode, _, errors) = ChildProcess.Run(launch, GalleryLimit, "The gallery");
+            Assert.True(exitCode == 0, errors);
             return File.ReadAllBytes(Path.Combine(folder, $"{exhibit}.png"));
         }
         finally
