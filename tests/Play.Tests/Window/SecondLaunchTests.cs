@@ -2,6 +2,8 @@ using System.Diagnostics;
 
 namespace Quorvane.Play.Tests.Window;
 
+/// <summary>The gallery opens a window of its own, which must not lie over another test's.</summary>
+[Collection(WindowCollection.Name)]
 public sealed class SecondLaunchTests
 {
     private static readonly TimeSpan GalleryLimit = TimeSpan.FromMinutes(3);
