@@ -67,7 +67,8 @@ public sealed class LevelWindowTests : IDisposable
     {
         using var game = GameWindowDriver.Launch(_dataFolder);
         ClickWhen(game, IsAsking, AcceptX, AcceptY);
-        ClickWhen(game, IsPlaying, StartX, StartY);
+        // The tap that starts the level fires too, and its bullet must land before the next shot is judged.
+        Shoot(game, game.WaitFor(IsPlaying, "the level's start"), StartX, StartY);
 
         var clock = Stopwatch.StartNew();
         var (atEnemies, besideEnemies, hasWon) = (new Tally(), new Tally(), false);
