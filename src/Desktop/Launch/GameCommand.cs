@@ -23,12 +23,18 @@ internal sealed class GameCommand : RootCommand
         Description = "Open the examples of the reward features, with saves of their own",
     };
 
+    private readonly Option<bool> _picturesOnInput = new("--pictures-on-input")
+    {
+        Description = "Write the window's next frame to PATH for each line \"picture PATH\" on standard input",
+    };
+
     public GameCommand()
         : base("A 3D shooter on rails. The left mouse button is your finger.")
     {
         Add(_dataFolder);
         Add(_devMenu);
         Add(_examples);
+        Add(_picturesOnInput);
         SetAction(Launch);
     }
 
@@ -48,7 +54,7 @@ internal sealed class GameCommand : RootCommand
         }
     }
 
-    private static int Play(string folder, LaunchOptions options)
+    private static int Play(string folder, LaunchOptions options, bool takesPictureRequests)
     {
         var log = new LogFile(folder);
         RaylibLog.Warned += message => log.Write(LogLevel.Warning, message);
@@ -64,9 +70,11 @@ internal sealed class GameCommand : RootCommand
             Catalogue = GameContent.Create(options),
             Seed = Random.Shared.Next(),
         };
-        return new WindowHost(window, settings, log).Run() is { } reason
-            ? Failure.Report($"{reason} The details are in {log.FullPath}")
-            : 0;
+        var host = new WindowHost(window, settings, log)
+        {
+            Pictures = takesPictureRequests ? PictureRequests.Listen() : null,
+        };
+        return host.Run() is { } reason ? Failure.Report($"{reason} The details are in {log.FullPath}") : 0;
     }
 
     private int Launch(ParseResult parsed)
@@ -78,6 +86,6 @@ internal sealed class GameCommand : RootCommand
         };
         var path = parsed.GetRequiredValue(_dataFolder);
         using var folder = new DataFolder(options.ShowsExamples ? Path.Combine(path, ExamplesFolder) : path);
-        return Play(folder.FullPath, options);
+        return Play(folder.FullPath, options, parsed.GetValue(_picturesOnInput));
     }
 }

@@ -6,6 +6,8 @@ using Quorvane.Desktop.Sound;
 using Quorvane.Desktop.Windowing;
 using Quorvane.Engine.Devices;
 using Quorvane.Engine.Scenes;
+using Quorvane.Engine.Timing;
+using Quorvane.Game.Weapons.Projectiles;
 
 namespace Quorvane.Desktop.Launch;
 
@@ -22,6 +24,9 @@ internal sealed class WindowHost(GameWindow window, HostSettings settings, LogFi
     private bool _isPaused;
     private bool _hasFocus = true;
     private int _frameRate;
+
+    /// <summary>Where pictures of the window are asked for; nothing if nowhere.</summary>
+    public PictureRequests? Pictures { get; init; }
 
     /// <summary>Gives the reason if the game gave up, and nothing if it was closed.</summary>
     public string? Run()
@@ -56,6 +61,7 @@ internal sealed class WindowHost(GameWindow window, HostSettings settings, LogFi
     private void Start()
     {
         Log.Written += entry => log.Write(entry.Level, entry.Message);
+        PlayerShots.Struck += LogShot;
         Device.Current.UseThisMachine();
         Runtime.Set(new Drawing(window));
         if (settings.Catalogue.SceneCount > 0)
@@ -94,8 +100,21 @@ internal sealed class WindowHost(GameWindow window, HostSettings settings, LogFi
         var frameRate = App.TargetFrameRate > 0 ? App.TargetFrameRate : DefaultFrameRate;
         if (frameRate != _frameRate)
             window.LimitFrameRate(_frameRate = frameRate);
+        Pictures?.Answer(window, log);
         window.Present();
     }
+
+    // The frame makes each line new, so that the log does not fold a run of hits into one.
+    private void LogShot(ShotImpact impact) =>
+        log.Write(
+            LogLevel.Info,
+            impact switch
+            {
+                { IsOnEnemy: false } => $"Frame {Time.Frame}: a shot missed and struck {impact.Target}.",
+                { HasHurt: false } => $"Frame {Time.Frame}: a shot hit {impact.Target} and did no harm.",
+                _ => $"Frame {Time.Frame}: a shot hit {impact.Target}.",
+            }
+        );
 
     private sealed class Drawing(GameWindow window) : IFrameSystem
     {

@@ -76,6 +76,26 @@ public sealed unsafe class GameWindow : IDisposable
         return pixels;
     }
 
+    /// <summary>
+    /// Writes what was drawn and is not yet shown as a portable pixmap, which takes no time to encode. The file appears
+    /// whole or not at all, so that a reader who waits for it never sees half a picture.
+    /// </summary>
+    /// <exception cref="IOException">The file cannot be written.</exception>
+    public void WriteDrawnFrame(string path)
+    {
+        var (width, height) = (Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+        var pixels = Gl.Read(width, height);
+        var header = System.Text.Encoding.ASCII.GetBytes($"P6\n{width} {height}\n255\n");
+        var file = new byte[header.Length + width * height * 3];
+        header.CopyTo(file, 0);
+        for (int from = 0, to = header.Length; from < pixels.Length; from += PixelTexture.BytesPerPixel, to += 3)
+            pixels.AsSpan(from, 3).CopyTo(file.AsSpan(to));
+
+        var partial = path + ".partial";
+        File.WriteAllBytes(partial, file);
+        File.Move(partial, path, overwrite: true);
+    }
+
     /// <summary>Draws the current run into a PNG file.</summary>
     public void SavePicture(string path)
     {

@@ -32,6 +32,30 @@ public sealed class ProjectileTests
         Assert.False(shot.IsActive);
     }
 
+    /// <summary>A slow machine gives long frames, in each of which a bullet flies further than one step's cast reaches.</summary>
+    [Theory]
+    [InlineData(60)]
+    [InlineData(15)]
+    [InlineData(10)]
+    [InlineData(6)]
+    public void A_handgun_bullet_from_afar_hits_the_runner_however_few_frames_a_second_there_are(int framesASecond)
+    {
+        using var game = RealGame.Start();
+        var (level, runner) = FirstFight.Begin(game, "Handgun");
+        var template = ((HandgunScript)level.Player.PlayerWeaponController.CurrentWeapon!)._bulletTemplate;
+        var middle = runner.CenterPoint.Position;
+        var from = level.Player.CenterPoint.Position with { Y = middle.Y };
+
+        var shot = LevelPool.Take(template, from, Rotations.Look(middle - from));
+        shot.Launch(CharacterTeam.Player, isCasting: true);
+        game.Step(framesASecond / 2, frameTime: 1f / framesASecond);
+
+        Assert.False(
+            runner.IsAlive,
+            $"The bullet flew from {Vector3.Distance(from, middle):0.0} m, and is at {shot.Transform.Position}."
+        );
+    }
+
     [Theory]
     [InlineData("BallGun")]
     [InlineData("KnifeThrower")]

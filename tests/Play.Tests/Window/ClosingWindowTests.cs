@@ -11,7 +11,7 @@ namespace Quorvane.Play.Tests.Window;
 
 /// <summary>The real window in this process, closed as a window manager closes it.</summary>
 // Windows of two tests at once would lie over each other and take each other's clicks.
-[Collection(nameof(Window))]
+[Collection(WindowCollection.Name)]
 public sealed class ClosingWindowTests : IDisposable
 {
     private const float Gift = 25f;

@@ -1,49 +1,96 @@
 using System.Diagnostics;
+using System.Text;
 using System.Threading;
+using Quorvane.Desktop.Launch;
+using SkiaSharp;
 
 namespace Quorvane.Play.Tests.Window;
 
-/// <summary>The real program in its own process and window, seen by screenshots and worked by the X server's pointer.</summary>
+/// <summary>
+/// The real program in its own process and window, seen by the frames that it writes on request and worked by the
+/// X server's pointer. Every wait on it or on the X tools has a limit, past which the test fails and the program is
+/// killed.
+/// </summary>
 internal sealed class GameWindowDriver : IDisposable
 {
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
 
-    private readonly Process _process;
+    /// <summary>A frame takes milliseconds; this allows for a machine that is busy with other tests.</summary>
+    private static readonly TimeSpan PictureLimit = TimeSpan.FromSeconds(30);
 
-    private GameWindowDriver(Process process, string window)
+    private static readonly TimeSpan ToolLimit = TimeSpan.FromSeconds(20);
+
+    private readonly Process _process;
+    private readonly string _dataFolder;
+    private readonly string _pictureFolder = Directory.CreateTempSubdirectory("quorvane-frames-").FullName;
+    private readonly StringBuilder _errors = new();
+    private int _pictures;
+
+    private GameWindowDriver(Process process, string dataFolder)
     {
         _process = process;
-        Id = window;
+        _dataFolder = dataFolder;
+        process.ErrorDataReceived += (_, line) => Note(line.Data);
+        // Nothing is printed there, but a full pipe would stop the game.
+        process.OutputDataReceived += (_, _) => { };
+        process.BeginErrorReadLine();
+        process.BeginOutputReadLine();
     }
 
     /// <summary>Why window tests cannot run here, or nothing when they can.</summary>
     public static string? Unavailable =>
         string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")) ? "There is no display."
         : !IsOnPath("xdotool") ? "xdotool is not installed."
-        : !IsOnPath("import") ? "import is not installed."
         : null;
 
-    public string Id { get; }
+    public string Id { get; private set; } = "";
 
     public bool HasExited => _process.HasExited;
 
     public int ExitCode => _process.ExitCode;
+
+    /// <summary>The lines of the game's log that tell where the player's shots struck, oldest first.</summary>
+    public List<string> ShotLines
+    {
+        get
+        {
+            try
+            {
+                using var file = new FileStream(
+                    Path.Combine(_dataFolder, LogFile.Name),
+                    FileMode.Open,
+                    FileAccess.Read,
+                    FileShare.ReadWrite | FileShare.Delete
+                );
+                var lines = new StreamReader(file).ReadToEnd().Split('\n');
+                return [.. lines.Where(line => line.Contains(": a shot ", StringComparison.Ordinal))];
+            }
+            catch (FileNotFoundException)
+            {
+                return [];
+            }
+        }
+    }
 
     /// <summary>Starts the program on this data folder and waits for its window.</summary>
     public static GameWindowDriver Launch(string dataFolder)
     {
         var start = new ProcessStartInfo(Path.Combine(AppContext.BaseDirectory, "Quorvane"))
         {
-            ArgumentList = { "--data-dir", dataFolder },
+            ArgumentList = { "--data-dir", dataFolder, "--pictures-on-input" },
+            RedirectStandardInput = true,
             RedirectStandardError = true,
             RedirectStandardOutput = true,
         };
-        var process = Process.Start(start)!;
-        if (FindWindow(process.Id, () => !process.HasExited) is { } window)
-            return new GameWindowDriver(process, window);
+        var game = new GameWindowDriver(Process.Start(start)!, dataFolder);
+        if (FindWindow(game._process.Id, () => !game._process.HasExited) is { } window)
+        {
+            game.Id = window;
+            return game;
+        }
 
-        process.Kill();
-        throw new InvalidOperationException("The game's window never appeared.");
+        game.Dispose();
+        throw new Xunit.Sdk.XunitException($"The game's window never appeared.{game.Told}");
     }
 
     /// <summary>The id of the game's window in this process, once it has one; nothing if it never comes.</summary>
@@ -61,12 +108,8 @@ internal sealed class GameWindowDriver : IDisposable
         return null;
     }
 
-    /// <summary>What the window shows now; nothing while it cannot be read.</summary>
-    public Picture? Look()
-    {
-        var bytes = RunForBytes("import", "-window", Id, "-depth", "8", "ppm:-");
-        return Picture.TryRead(bytes);
-    }
+    /// <summary>The frame that the game draws next, as it writes it itself; nothing if the file cannot be read.</summary>
+    public Picture? Look() => Picture.TryRead(TakeFrame());
 
     /// <summary>Keeps looking until the condition holds, and gives the picture that showed it.</summary>
     public Picture WaitFor(Func<Picture, bool> condition, string what, Action<Picture>? meanwhile = null)
@@ -82,10 +125,27 @@ internal sealed class GameWindowDriver : IDisposable
             }
         }
 
-        throw new Xunit.Sdk.XunitException($"The window never showed {what}.");
+        throw new Xunit.Sdk.XunitException($"The window never showed {what}.{Told}");
     }
 
-    public void Save(string path) => Run("import", "-window", Id, path);
+    /// <summary>Keeps the next frame as a PNG file.</summary>
+    public void Save(string path)
+    {
+        var picture =
+            Look() ?? throw new Xunit.Sdk.XunitException($"The game wrote a frame that cannot be read.{Told}");
+        using var bitmap = new SKBitmap(picture.Width, picture.Height, SKColorType.Rgba8888, SKAlphaType.Opaque);
+        for (var y = 0; y < picture.Height; y++)
+        for (var x = 0; x < picture.Width; x++)
+        {
+            var (r, g, b) = picture.Pixel(x, y);
+            bitmap.SetPixel(x, y, new SKColor(r, g, b));
+        }
+
+        using var file = File.Create(path);
+        bitmap.Encode(file, SKEncodedImageFormat.Png, 100);
+    }
+
+    public void Click((int X, int Y) pixel) => Click(pixel.X, pixel.Y);
 
     public void Click(int x, int y) => Run("xdotool", "mousemove", "--window", Id, $"{x}", $"{y}", "click", "1");
 
@@ -96,14 +156,25 @@ internal sealed class GameWindowDriver : IDisposable
     {
         CloseRequest.Send(ulong.Parse(Id));
         if (!_process.WaitForExit(Patience))
-            throw new Xunit.Sdk.XunitException("The game did not end when its window was closed.");
+            throw new Xunit.Sdk.XunitException($"The game did not end when its window was closed.{Told}");
     }
 
     public void Dispose()
     {
         if (!_process.HasExited)
-            _process.Kill();
+            ChildProcess.End(_process);
         _process.Dispose();
+        Directory.Delete(_pictureFolder, recursive: true);
+    }
+
+    /// <summary>What the game said on its error output, for a failure's message.</summary>
+    private string Told
+    {
+        get
+        {
+            lock (_errors)
+                return _errors.Length == 0 ? "" : $" The game said: {_errors}";
+        }
     }
 
     private static bool IsOnPath(string program) =>
@@ -111,20 +182,51 @@ internal sealed class GameWindowDriver : IDisposable
             .Split(':')
             .Any(folder => File.Exists(Path.Combine(folder, program)));
 
-    private static string Run(string program, params string[] arguments) =>
-        System.Text.Encoding.UTF8.GetString(RunForBytes(program, arguments)).Trim();
-
-    private static byte[] RunForBytes(string program, params string[] arguments)
+    private static string Run(string program, params string[] arguments)
     {
-        var start = new ProcessStartInfo(program) { RedirectStandardOutput = true, RedirectStandardError = true };
+        var start = new ProcessStartInfo(program);
         foreach (var argument in arguments)
             start.ArgumentList.Add(argument);
-        using var process = Process.Start(start)!;
-        using var output = new MemoryStream();
-        var error = process.StandardError.ReadToEndAsync();
-        process.StandardOutput.BaseStream.CopyTo(output);
-        process.WaitForExit();
-        _ = error.Result;
-        return output.ToArray();
+        var (_, output, _) = ChildProcess.Run(start, ToolLimit, $"{program} {arguments[0]}");
+        return Encoding.UTF8.GetString(output).Trim();
+    }
+
+    /// <summary>Asks the game for its next frame and waits until it has written it.</summary>
+    private byte[] TakeFrame()
+    {
+        var path = Path.Combine(_pictureFolder, $"{++_pictures}.ppm");
+        try
+        {
+            _process.StandardInput.WriteLine($"picture {path}");
+            _process.StandardInput.Flush();
+        }
+        catch (IOException)
+        {
+            throw new Xunit.Sdk.XunitException($"The game ended before it was asked for a picture.{Told}");
+        }
+
+        var clock = Stopwatch.StartNew();
+        while (!File.Exists(path))
+        {
+            if (_process.HasExited)
+                throw new Xunit.Sdk.XunitException($"The game ended while it was asked for a picture.{Told}");
+            if (clock.Elapsed > PictureLimit)
+                throw new Xunit.Sdk.XunitException(
+                    $"The game wrote no picture within {PictureLimit.TotalSeconds:0} s: it has stopped drawing.{Told}"
+                );
+            Thread.Sleep(5);
+        }
+
+        var bytes = File.ReadAllBytes(path);
+        File.Delete(path);
+        return bytes;
+    }
+
+    private void Note(string? line)
+    {
+        if (string.IsNullOrEmpty(line))
+            return;
+        lock (_errors)
+            _errors.Append(line).Append(' ');
     }
 }

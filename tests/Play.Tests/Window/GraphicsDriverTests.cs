@@ -10,30 +10,20 @@ namespace Quorvane.Play.Tests.Window;
 public sealed class GraphicsDriverTests
 {
     [WindowFact]
-    public async Task A_driver_without_OpenGL_3_3_is_named_as_the_reason_the_game_does_not_start()
+    public void A_driver_without_OpenGL_3_3_is_named_as_the_reason_the_game_does_not_start()
     {
         using var folder = new TemporaryFolder();
         var launch = new ProcessStartInfo("dotnet")
         {
             ArgumentList = { Path.Combine(AppContext.BaseDirectory, "Quorvane.dll"), "--data-dir", folder.Path },
-            RedirectStandardError = true,
-            RedirectStandardOutput = true,
             Environment = { ["MESA_GL_VERSION_OVERRIDE"] = "2.1" },
         };
 
-        using var game = Process.Start(launch)!;
-        var told = game.StandardError.ReadToEndAsync();
-        var printed = game.StandardOutput.ReadToEndAsync();
-        if (!game.WaitForExit(TimeSpan.FromMinutes(1)))
-        {
-            // A driver that is not Mesa's ignores the override and gives the game its window.
-            game.Kill(entireProcessTree: true);
-            Assert.Fail("The game started: this driver does not take the version override.");
-        }
+        // A driver that is not Mesa's ignores the override and gives the game its window, which stays open.
+        var (exitCode, _, told) = ChildProcess.Run(launch, TimeSpan.FromMinutes(1), "The game under OpenGL 2.1");
 
-        await printed;
-        Assert.Equal(Failure.ExitCode, game.ExitCode);
-        Assert.Contains("a graphics driver with OpenGL 3.3 is needed", await told);
+        Assert.Equal(Failure.ExitCode, exitCode);
+        Assert.Contains("a graphics driver with OpenGL 3.3 is needed", told);
     }
 
     [WindowFact]

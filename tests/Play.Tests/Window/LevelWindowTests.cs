@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Threading;
 
 namespace Quorvane.Play.Tests.Window;
 
@@ -14,6 +15,8 @@ public sealed class LevelWindowTests : IDisposable
     private const float CoinY = 83f;
     private const float ShadeX = 60f;
     private const float ShadeY = 300f;
+    private const float GoOnX = 562f;
+    private const float GoOnY = 1787f;
     private const float StartX = 562f;
     private const float StartY = 1300f;
 
@@ -21,6 +24,18 @@ public sealed class LevelWindowTests : IDisposable
     private const float FieldTop = 280f;
     private const float FieldBottom = 1450f;
     private const float Grain = 12f;
+
+    /// <summary>An enemy that waits far off is some 85 high, and the weapon's sight about 45.</summary>
+    private const float ShortestFigure = 60f;
+
+    /// <summary>How far a figure reaches to each side, for its height: a runner's arms and legs swing wide.</summary>
+    private const float FigureBreadth = 0.4f;
+
+    /// <summary>From an enemy's middle to a point beside it, and the room around that point that shows no red.</summary>
+    private const float BesideDistance = 260f;
+    private const float Clearance = 110f;
+
+    private static readonly (float X, float Y)[] TutorialBanner = [(312f, 1142f), (875f, 1167f)];
 
     /// <summary>About the trophy, which bounces as it comes in.</summary>
     private static readonly (float X, float Y)[] TrophyPoints =
@@ -34,39 +49,86 @@ public sealed class LevelWindowTests : IDisposable
 
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(120);
 
+    /// <summary>Long enough for a bullet to reach the farthest enemy in the slow motion after a kill.</summary>
+    private static readonly TimeSpan FlightTime = TimeSpan.FromSeconds(1.5);
+
     private readonly string _dataFolder = Directory.CreateTempSubdirectory("quorvane-level-window-").FullName;
 
     public void Dispose() => Directory.Delete(_dataFolder, recursive: true);
 
+    /// <summary>
+    /// The level forgives bad aim, and its enemies stand in pairs about the middle of the screen, so that winning it
+    /// proves little. What the game logs of where each bullet struck shows whether a click lands where it was aimed:
+    /// on the enemy that the window shows there, and on nothing where the window shows nothing, to its side or across
+    /// the screen from it.
+    /// </summary>
     [WindowFact]
-    public void The_first_level_is_won_by_clicking_the_red_enemies_that_the_window_shows()
+    public void The_first_level_is_won_by_shots_that_hit_the_enemies_the_window_shows_and_miss_beside_them()
     {
         using var game = GameWindowDriver.Launch(_dataFolder);
         ClickWhen(game, IsAsking, AcceptX, AcceptY);
-        ClickWhen(game, IsPlaying, StartX, StartY);
+        // The tap that starts the level fires too, and its bullet must land before the next shot is judged.
+        Shoot(game, game.WaitFor(IsPlaying, "the level's start"), StartX, StartY);
 
         var clock = Stopwatch.StartNew();
-        var (shots, hasWon) = (0, false);
+        var (atEnemies, besideEnemies, hasWon) = (new Tally(), new Tally(), false);
         while (!hasWon && clock.Elapsed < Patience && !game.HasExited)
         {
             if (game.Look() is not { } picture)
                 continue;
             hasWon = IsWinShown(picture);
-            if (!hasWon && NearestEnemy(picture) is var (x, y))
-            {
-                var (px, py) = picture.PixelOf(x, y);
-                game.Click(px, py);
-                shots++;
-            }
+            if (IsTutorialShown(picture))
+                game.Click(picture.PixelOf(GoOnX, GoOnY));
+            if (hasWon || NearestEnemy(picture) is not var (x, y))
+                continue;
+
+            var impact = Shoot(game, picture, x, y);
+            atEnemies.Add(impact);
+            // Only once the bullet has struck, so that none is left in the air to strike an enemy later.
+            if (impact != Impact.None && EmptyPointBeside(picture, x, y) is var (emptyX, emptyY))
+                besideEnemies.Add(Shoot(game, picture, emptyX, emptyY));
         }
 
-        Assert.True(hasWon, $"The level was not won after {shots} shots in {clock.Elapsed.TotalSeconds:0} s.");
+        var shots = string.Join("\n", game.ShotLines);
+        // A bullet may miss an enemy that runs on while it flies, or one that has just fallen and is still red.
+        Assert.True(
+            atEnemies.Hits * 2 > atEnemies.Shots,
+            $"Of the shots at enemies that the window showed, {atEnemies}:\n{shots}"
+        );
+        Assert.True(
+            besideEnemies.Hits == 0,
+            $"Of the shots where the window showed nothing, {besideEnemies}:\n{shots}"
+        );
+        Assert.True(besideEnemies.Shots >= 3, $"There was room beside the enemies for {besideEnemies.Shots} shots.");
+        Assert.True(hasWon, $"The level was not won in {clock.Elapsed.TotalSeconds:0} s.");
         game.Close();
         Assert.Equal(0, game.ExitCode);
     }
 
+    /// <summary>Clicks the point, and tells whether the bullet hit an enemy, by what the game logs of where it struck.</summary>
+    private static Impact Shoot(GameWindowDriver game, Picture picture, float x, float y)
+    {
+        var before = game.ShotLines.Count;
+        var (px, py) = picture.PixelOf(x, y);
+        game.Click(px, py);
+
+        var clock = Stopwatch.StartNew();
+        while (clock.Elapsed < FlightTime)
+        {
+            if (game.ShotLines is { } lines && lines.Count > before)
+                return lines[before].Contains(": a shot hit ", StringComparison.Ordinal) ? Impact.Enemy : Impact.Other;
+            Thread.Sleep(10);
+        }
+
+        return Impact.None;
+    }
+
     private static bool IsAsking(Picture picture) =>
         picture.At(AcceptEdgeX, AcceptY) is { G: > 170, R: < 170, B: < 110 };
+
+    /// <summary>The purple banner of the card that teaches shooting, and dims the level behind it.</summary>
+    private static bool IsTutorialShown(Picture picture) =>
+        TutorialBanner.All(point => picture.At(point.X, point.Y) is { R: > 180, G: > 80 and < 170, B: > 220 });
 
     private static bool IsPlaying(Picture picture) => picture.At(CoinX, CoinY) is { R: > 200, G: > 130, B: < 100 };
 
@@ -88,30 +150,104 @@ public sealed class LevelWindowTests : IDisposable
         game.Click(px, py);
     }
 
-    /// <summary>The middle of the red that stands lowest on the screen, which is the nearest enemy; none when none shows.</summary>
+    /// <summary>
+    /// The middle of the red figure that stands lowest on the screen, which is the nearest enemy; none when none shows
+    /// near enough to aim at. The weapon's red sight is too short to count.
+    /// </summary>
     private static (float X, float Y)? NearestEnemy(Picture picture)
     {
-        var lowest = -1f;
-        for (var y = FieldTop; y < FieldBottom; y += Grain)
-        for (var x = Grain; x < 1125f; x += Grain)
+        for (var y = FieldBottom; y >= FieldTop; y -= Grain)
+        for (var x = Grain; x < 1125f - Grain; x += Grain)
         {
-            if (IsEnemyRed(picture, x, y))
-                lowest = y;
+            if (IsEnemyRed(picture, x, y) && FigureAbove(picture, x, y) is { } figure)
+                return figure;
         }
-        if (lowest < 0)
+
+        return null;
+    }
+
+    /// <summary>
+    /// The middle of the figure whose red rises without a break from this point, when it is tall enough for one. Its
+    /// width follows its height, so that enemies that stand side by side far off are told apart.
+    /// </summary>
+    private static (float X, float Y)? FigureAbove(Picture picture, float footX, float footY)
+    {
+        var top = footY;
+        while (top - Grain >= FieldTop && IsRedAcross(picture, footX, top - Grain))
+            top -= Grain;
+        if (footY - top < ShortestFigure)
             return null;
 
+        var reach = (footY - top) * FigureBreadth;
         var (sumX, sumY, count) = (0f, 0f, 0);
-        for (var y = lowest - 160f; y <= lowest; y += Grain)
-        for (var x = Grain; x < 1125f; x += Grain)
+        for (var y = top; y <= footY; y += Grain)
+        for (var x = Math.Max(0f, footX - reach); x <= Math.Min(1124f, footX + reach); x += Grain)
         {
-            if (y < FieldTop || !IsEnemyRed(picture, x, y))
-                continue;
-            (sumX, sumY, count) = (sumX + x, sumY + y, count + 1);
+            if (IsEnemyRed(picture, x, y))
+                (sumX, sumY, count) = (sumX + x, sumY + y, count + 1);
         }
+
         return (sumX / count, sumY / count);
+    }
+
+    /// <summary>Red at the point or a grain to either side, as a leg or body is that leans a little.</summary>
+    private static bool IsRedAcross(Picture picture, float x, float y) =>
+        IsEnemyRed(picture, x - Grain, y) || IsEnemyRed(picture, x, y) || IsEnemyRed(picture, x + Grain, y);
+
+    /// <summary>
+    /// A point level with the enemy where no red shows near: across the screen from it, where a click that went to
+    /// the wrong side would land on it, or else to one side of it; none when there is no such room.
+    /// </summary>
+    private static (float X, float Y)? EmptyPointBeside(Picture picture, float x, float y)
+    {
+        foreach (var emptyX in (ReadOnlySpan<float>)[1125f - x, x + BesideDistance, x - BesideDistance])
+        {
+            if (emptyX > Clearance && emptyX < 1125f - Clearance && !HasRedNear(picture, emptyX, y))
+                return (emptyX, y);
+        }
+
+        return null;
+    }
+
+    private static bool HasRedNear(Picture picture, float x, float y)
+    {
+        for (var nearY = y - Clearance; nearY <= y + Clearance; nearY += Grain)
+        for (var nearX = x - Clearance; nearX <= x + Clearance; nearX += Grain)
+        {
+            if (IsEnemyRed(picture, nearX, nearY))
+                return true;
+        }
+
+        return false;
     }
 
     private static bool IsEnemyRed(Picture picture, float x, float y) =>
         picture.At(x, y) is { R: > 170, G: < 80, B: < 80 };
+
+    private enum Impact
+    {
+        /// <summary>The bullet struck nothing while it was waited for, as one into the sky.</summary>
+        None,
+        Enemy,
+        Other,
+    }
+
+    private sealed class Tally
+    {
+        private readonly int[] _counts = new int[3];
+
+        public int Shots { get; private set; }
+
+        public int Hits => _counts[(int)Impact.Enemy];
+
+        public void Add(Impact impact)
+        {
+            Shots++;
+            _counts[(int)impact]++;
+        }
+
+        public override string ToString() =>
+            $"{Hits} of {Shots} hit an enemy, {_counts[(int)Impact.Other]} struck something else and "
+            + $"{_counts[(int)Impact.None]} nothing";
+    }
 }

@@ -1,6 +1,6 @@
 namespace Quorvane.Play.Tests.Window;
 
-/// <summary>A screenshot of the window, read from the portable pixmap that the X tools write.</summary>
+/// <summary>A frame of the window, read from the portable pixmap that the game writes.</summary>
 internal sealed class Picture(int width, int height, byte[] pixels, int start)
 {
     private const int VirtualWidth = 1125;
@@ -45,7 +45,13 @@ internal sealed class Picture(int width, int height, byte[] pixels, int start)
     public (byte R, byte G, byte B) At(float x, float y)
     {
         var (px, py) = PixelOf(x, y);
-        var index = start + (py * width + px) * 3;
+        return Pixel(px, py);
+    }
+
+    /// <summary>The pixel counted from the window's top left.</summary>
+    public (byte R, byte G, byte B) Pixel(int x, int y)
+    {
+        var index = start + (y * width + x) * 3;
         return (pixels[index], pixels[index + 1], pixels[index + 2]);
     }
 }

@@ -2,8 +2,12 @@ using System.Diagnostics;
 
 namespace Quorvane.Play.Tests.Window;
 
+/// <summary>The gallery opens a window of its own, which must not lie over another test's.</summary>
+[Collection(WindowCollection.Name)]
 public sealed class SecondLaunchTests
 {
+    private static readonly TimeSpan GalleryLimit = TimeSpan.FromMinutes(3);
+
     [WindowFact]
     public void A_heap_of_twenty_ragdolls_comes_to_rest_alike_in_two_processes()
     {
@@ -29,14 +33,9 @@ public sealed class SecondLaunchTests
                     "--only",
                     exhibit,
                 },
-                RedirectStandardError = true,
-                RedirectStandardOutput = true,
             };
-            using var gallery = Process.Start(launch)!;
-            var errors = gallery.StandardError.ReadToEndAsync();
-            gallery.StandardOutput.ReadToEnd();
-            gallery.WaitForExit();
-            Assert.True(gallery.ExitCode == 0, errors.Result);
+            var (exitCode, _, errors) = ChildProcess.Run(launch, GalleryLimit, "The gallery");
+            Assert.True(exitCode == 0, errors);
             return File.ReadAllBytes(Path.Combine(folder, $"{exhibit}.png"));
         }
         finally

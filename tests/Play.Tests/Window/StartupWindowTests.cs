@@ -2,7 +2,7 @@ namespace Quorvane.Play.Tests.Window;
 
 /// <summary>The program as a player starts it: its own process and window, under the X server's pointer.</summary>
 // Windows of two tests at once would lie over each other and take each other's clicks.
-[Collection(nameof(Window))]
+[Collection(WindowCollection.Name)]
 public sealed class StartupWindowTests : IDisposable
 {
     private readonly string _dataFolder = Directory.CreateTempSubdirectory("quorvane-window-").FullName;

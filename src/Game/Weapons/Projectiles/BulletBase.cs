@@ -152,12 +152,16 @@ public abstract class BulletBase : Component, IContactListener, ITriggerEnterLis
     }
 
     /// <summary>Casts ahead and deals with what is there. False when nothing is.</summary>
-    public bool Raycast()
+    public bool Raycast() => Raycast(_isStaticRaycastDistance ? _raycastDistance : StepReach);
+
+    /// <summary>How far the cast of each physics step reaches.</summary>
+    private float StepReach => _speed * Time.PhysicsStep * CastOverlap;
+
+    private bool Raycast(float length)
     {
         if (!IsActive)
             return false;
 
-        var length = _isStaticRaycastDistance ? _raycastDistance : _speed * Time.PhysicsStep * CastOverlap;
         if (
             !Casts.Sphere(
                 new Ray(Transform.Position, Transform.Forward),
@@ -231,6 +235,9 @@ public abstract class BulletBase : Component, IContactListener, ITriggerEnterLis
         if (LayersNames.IsEnemy(layer))
             return _shouldUseDamageInfo && DamageCharacter(target, hitPoint);
 
+        if (Team == CharacterTeam.Player)
+            PlayerShots.Report(target, isEnemy: false, hasHurt: false);
+
         if (layer == LayersNames.Armor.Layer)
         {
             var hit = _armorDamageInfo with { DirectionForce = Transform.Forward, HitPoint = hitPoint };
@@ -275,7 +282,24 @@ public abstract class BulletBase : Component, IContactListener, ITriggerEnterLis
 
     protected virtual void Release() => PoolManager.Instance.ReturnToPool(Object);
 
-    protected void FlyForward() => Transform.Position += Transform.Forward * (_speed * Time.Delta);
+    /// <summary>
+    /// Flies on by this frame's share. A frame that is longer than a physics step, on a slow machine, would carry the
+    /// projectile past the reach of the steps' casts and through what it should hit, so the frame's flight is cast first.
+    /// </summary>
+    protected void FlyForward()
+    {
+        var flight = _speed * Time.Delta;
+        if (
+            _isRaycasting
+            && !_isStaticRaycastDistance
+            && flight > StepReach
+            && Raycast(flight * CastOverlap)
+            && IsSpent
+        )
+            return;
+
+        Transform.Position += Transform.Forward * flight;
+    }
 
     /// <summary>Whether it is part of a character whose side this projectile passes through.</summary>
     protected bool IsIgnored(SceneObject target) =>
@@ -304,7 +328,9 @@ public abstract class BulletBase : Component, IContactListener, ITriggerEnterLis
         _hitCharacters.Add(character);
         _damageInfo = DamageAt(hitPoint) with { HitRigidbody = part.NearestRigidbody(hitPoint) };
         var bone = _damageInfo.HitRigidbody?.Object ?? target;
-        character.HealthComponent.TryDamage(_damageInfo);
+        var hasHurt = character.HealthComponent.TryDamage(_damageInfo);
+        if (Team == CharacterTeam.Player)
+            PlayerShots.Report(character.Object, isEnemy: true, hasHurt);
         this.AfterFrames(1, () => FinishKill(character, bone));
         return true;
     }
