@@ -23,8 +23,11 @@ public sealed class KillTests : IDisposable
     /// <summary>The longest that the game plays before it is killed, in milliseconds, from when it reached a level.</summary>
     private const int LongestPlay = 5000;
 
-    /// <summary>Kills of the game before it may stop; it goes on until a gun that it bought has been saved.</summary>
+    /// <summary>Kills of the game before it may stop; it goes on until it starts with two guns that it bought.</summary>
     private const int FewestGameKills = 6;
+
+    /// <summary>Coins in the game's files before its first start, enough for a few guns however slowly it plays.</summary>
+    private const float Purse = 1200;
 
     /// <summary>Enough for the coins of several wins, many times over.</summary>
     private const int MostGameKills = 40;
@@ -59,12 +62,16 @@ public sealed class KillTests : IDisposable
     public void A_kill_of_the_game_at_any_moment_of_play_loses_no_coin_that_was_saved_makes_none_and_keeps_every_saved_gun()
     {
         var chance = new Random(11);
-        var balance = 0f;
+        var balance = GivePurse();
         var savedGuns = new HashSet<string>();
         var boughtGuns = new HashSet<string>();
-        for (var kill = 0; kill < FewestGameKills || !boughtGuns.Overlaps(savedGuns); kill++)
+        var boughtAtStart = 0;
+        for (var kill = 0; kill < FewestGameKills || boughtAtStart < 2; kill++)
         {
-            Assert.True(kill < MostGameKills, $"No bought gun was saved in {kill} runs of the game.");
+            Assert.True(
+                kill < MostGameKills,
+                $"No start of the game owned two guns that it had bought in {kill} runs."
+            );
             var lines = RunAndKill(
                 ["play-on", _folder.FullName, "--seed", (kill + 1).ToString(CultureInfo.InvariantCulture)],
                 isSaving: line => line == PlayOnCommand.Playing,
@@ -76,6 +83,7 @@ public sealed class KillTests : IDisposable
             Assert.Equal($"balance {balance.ToString(CultureInfo.InvariantCulture)}", started);
             var owned = lines.Find(line => line.StartsWith("guns", StringComparison.Ordinal))!.Split(' ')[1..];
             Assert.Superset(savedGuns, owned.ToHashSet());
+            boughtAtStart = owned.Count(boughtGuns.Contains);
 
             // The files hold the balance last saved, or one that the game had after that, whose save was not told.
             List<float> possible = [balance];
@@ -173,6 +181,17 @@ public sealed class KillTests : IDisposable
             counts[file] = count;
         }
         return counts;
+    }
+
+    /// <summary>Writes the coins into the game's files as the game itself would, and gives them.</summary>
+    private float GivePurse()
+    {
+        using var host = new HeadlessHost(dataFolder: _folder.FullName);
+        FileStore.Current.Commit(
+            new FileSettings(PlayOnCommand.BalanceFile),
+            [KeyValuePair.Create(PlayOnCommand.BalanceKey, StoredValue.Of(typeof(float), Purse))]
+        );
+        return Purse;
     }
 
     /// <summary>Opens every save file of the game, and gives the coin balance and the guns owned in them.</summary>
