@@ -36,8 +36,9 @@ internal sealed class BenchCommand : Command
     private static int Run(int levels)
     {
         var errors = new List<string>();
+        PrintLoad();
         MeasureStartup();
-        (double DrawMs, long Triangles, long PeakBytes)? drawn = HasDisplay ? MeasureDrawing(errors) : null;
+        var drawn = MeasureFirstTimes(errors);
         var (bodies, joints) = MeasureSimulation(errors);
         MeasureScale(errors);
         MeasureLongRun(levels, errors);
@@ -49,9 +50,18 @@ internal sealed class BenchCommand : Command
         Figures.Print("awake_bodies", bodies);
         Figures.Print("joints", joints);
         Figures.Print("errors", errors.Count);
+        PrintLoad();
         foreach (var error in errors.Distinct().Take(10))
             Console.Error.WriteLine(error);
         return errors.Count == 0 ? 0 : 1;
+    }
+
+    /// <summary>The machine's load beside its cores, at the start and the end, since other jobs move every figure.</summary>
+    private static void PrintLoad()
+    {
+        var averages = File.ReadAllText("/proc/loadavg").Split(' ');
+        Figures.Print("load_average", double.Parse(averages[0], System.Globalization.CultureInfo.InvariantCulture));
+        Figures.Print("cores", Environment.ProcessorCount);
     }
 
     /// <summary>From the process's start to the first frame in which a level can be tapped; headless runs never wait.</summary>
@@ -63,40 +73,46 @@ internal sealed class BenchCommand : Command
         Figures.Print("startup_seconds", isReached ? (DateTime.Now - started).TotalSeconds : double.NaN);
     }
 
-    private static (double DrawMs, long Triangles, long PeakBytes) MeasureDrawing(List<string> errors)
+    /// <summary>
+    /// Plays the tour twice, drawn when there is a display. Its first play is the first that the process draws, so it
+    /// holds every first time; its rampage is the heavy scene that is compared with the bare loop.
+    /// </summary>
+    private static (double DrawMs, long Triangles, long PeakBytes)? MeasureFirstTimes(List<string> errors)
     {
-        using var window = new GameWindow();
+        using var window = HasDisplay ? new GameWindow() : null;
         var watch = new Stopwatch();
-        using var run = new HordeRun(Horde)
+        using var run = new HordeRun(TourLevel.Start(), TourLevel.Plays)
         {
-            Draw = () =>
-            {
-                var before = GpuMesh.TrianglesDrawn;
-                watch.Restart();
-                window.Draw();
-                window.Present();
-                return (watch.Elapsed.TotalMilliseconds, GpuMesh.TrianglesDrawn - before);
-            },
+            Draw = window is null
+                ? null
+                : () =>
+                {
+                    var before = GpuMesh.TrianglesDrawn;
+                    watch.Restart();
+                    window.Draw();
+                    window.Present();
+                    return (watch.Elapsed.TotalMilliseconds, GpuMesh.TrianglesDrawn - before);
+                },
         };
         run.Play();
         errors.AddRange(run.Errors);
+        for (var level = 0; level < run.Endings.Count; level++)
+            Console.WriteLine($"tour_{level + 1} {run.Endings[level]}");
 
-        var fight = run.Samples.Where(sample => sample.IsFighting).ToList();
-        var level = run
-            .Samples.Where(sample => sample.IsPlaying)
-            .Select(sample => sample.StepMs + sample.DrawMs)
-            .ToList();
-        var drawMs = Figures.Median([.. fight.Select(sample => sample.DrawMs)]);
-        var triangles = (long)Figures.Median([.. fight.Select(sample => (double)sample.Triangles)]);
-        Figures.Print("draw_ms", drawMs);
-        Figures.Print("drawn_frame_ms", Figures.Median(level));
-        Figures.Print("triangles", triangles);
-        Figures.Print("hitch_ratio", level.Max() / Figures.Median(level));
         var playing = run.Samples.Where(sample => sample.IsPlaying).ToList();
-        var worst = playing.MaxBy(sample => sample.StepMs + sample.DrawMs)!;
-        Figures.Print("worst_drawn_frame_ms", level.Max());
-        Figures.Print("worst_drawn_frame_step_ms", worst.StepMs);
-        Figures.Print("worst_drawn_frame_at_seconds", playing.IndexOf(worst) * HeadlessHost.FrameTime);
+        FirstTimes.Print(playing);
+        var median = Figures.Median([.. playing.Select(sample => sample.FrameMs)]);
+        Figures.Print(window is null ? "frame_ms" : "drawn_frame_ms", median);
+        Figures.Print("hitch_ratio", playing.Max(sample => sample.FrameMs) / median);
+        FirstTimes.PrintWorst(playing, count: 5);
+        if (window is null)
+            return null;
+
+        var heavy = playing.Where(sample => sample.Level == 1 && sample.IsRampage).ToList();
+        var drawMs = Figures.Median([.. heavy.Select(sample => sample.DrawMs)]);
+        var triangles = (long)Figures.Median([.. heavy.Select(sample => (double)sample.Triangles)]);
+        Figures.Print("draw_ms", drawMs);
+        Figures.Print("triangles", triangles);
         var peak = Memory.Peak;
         Figures.Print("peak_bytes", peak);
         return (drawMs, triangles, peak);

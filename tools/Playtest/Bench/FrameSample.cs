@@ -7,6 +7,9 @@ namespace Quorvane.Playtest.Bench;
 /// <param name="Triangles">Triangles drawn for the frame.</param>
 /// <param name="IsPlaying">The level had started and was not over.</param>
 /// <param name="IsFighting">The player had reached the fight.</param>
+/// <param name="IsRampage">The fight was the horde's, with the lent minigun.</param>
+/// <param name="Level">Which of the run's levels it was, from 1.</param>
+/// <param name="Events">What the game reported during the frame, such as "kill" or "shot Handgun".</param>
 internal sealed record FrameSample(
     double StepMs,
     double DrawMs,
@@ -14,7 +17,13 @@ internal sealed record FrameSample(
     long Triangles,
     bool IsPlaying,
     bool IsFighting,
+    bool IsRampage,
+    int Level,
     int AwakeBodies,
     int Joints,
-    int Ragdolls
-);
+    int Ragdolls,
+    IReadOnlyList<string> Events
+)
+{
+    public double FrameMs => StepMs + DrawMs;
+}

@@ -1,0 +1,86 @@
+using System.Globalization;
+
+namespace Quorvane.Playtest.Bench;
+
+/// <summary>
+/// Compares the frame in which each kind of event first happened with the median of the later frames in which it
+/// happened again, and names the worst frames of a run with what happened in them.
+/// </summary>
+internal static class FirstTimes
+{
+    /// <summary>The runtime's, not the game's: told in the worst frames, never compared.</summary>
+    public const string Collection = "collection";
+
+    public const string FullCollection = "full collection";
+
+    /// <summary>What a run must hold besides each weapon's first shot; a missing one is told.</summary>
+    private static readonly string[] Expected =
+    [
+        "tap",
+        "kill",
+        "ragdoll",
+        "cut",
+        "explosion",
+        "stream",
+        "lending",
+        "boss",
+    ];
+
+    public static void Print(IReadOnlyList<FrameSample> frames)
+    {
+        var byEvent = new Dictionary<string, List<FrameSample>>();
+        foreach (var frame in frames)
+        {
+            foreach (var name in frame.Events.Distinct())
+            {
+                if (name is Collection or FullCollection)
+                    continue;
+                if (!byEvent.TryGetValue(name, out var list))
+                    byEvent[name] = list = [];
+                list.Add(frame);
+            }
+        }
+
+        var (worst, worstName) = (double.NaN, "none");
+        foreach (var (name, list) in byEvent.OrderBy(pair => pair.Key, StringComparer.Ordinal))
+        {
+            var later = Figures.Median([.. list.Skip(1).Select(frame => frame.FrameMs)]);
+            var ratio = list[0].FrameMs / later;
+            var key = Key(name);
+            Figures.Print($"first_time_{key}_ms", list[0].FrameMs);
+            Figures.Print($"first_time_{key}_later_ms", later);
+            Figures.Print($"first_time_{key}_ratio", ratio);
+            if (double.IsNaN(ratio))
+                Console.Error.WriteLine($"The run had no second {name}, so its first cannot be compared.");
+            else if (!(ratio <= worst))
+                (worst, worstName) = (ratio, name);
+        }
+        foreach (var name in Expected.Where(name => !byEvent.ContainsKey(name)))
+            Console.Error.WriteLine($"The run had no {name}.");
+
+        Figures.Print("first_time_ratio", worst);
+        Console.WriteLine($"first_time_ratio_event {Key(worstName)}");
+    }
+
+    /// <summary>The worst frames, each with its level, its time in that level, its two costs and its events.</summary>
+    public static void PrintWorst(IReadOnlyList<FrameSample> frames, int count)
+    {
+        var worst = frames.OrderByDescending(frame => frame.FrameMs).Take(count).ToList();
+        for (var place = 0; place < worst.Count; place++)
+        {
+            var frame = worst[place];
+            var seconds =
+                frames.Where(other => other.Level == frame.Level).ToList().IndexOf(frame) * HeadlessHost.FrameTime;
+            var events = frame.Events.Count == 0 ? "nothing reported" : string.Join(", ", frame.Events.Distinct());
+            Figures.Print($"worst_frame_{place + 1}_ms", frame.FrameMs);
+            Console.WriteLine(
+                string.Create(
+                    CultureInfo.InvariantCulture,
+                    $"worst_frame_{place + 1}_what level {frame.Level} at {seconds:0.00} s, step {frame.StepMs:0.0} ms, draw {frame.DrawMs:0.0} ms: {events}"
+                )
+            );
+        }
+    }
+
+    private static string Key(string name) => name.Replace(' ', '_').ToLowerInvariant();
+}
