@@ -13,6 +13,9 @@ internal static class FirstTimes
 
     public const string FullCollection = "full collection";
 
+    /// <summary>The start of the name of an asset that was built in the frame.</summary>
+    public const string Built = "built ";
+
     /// <summary>What a run must hold besides each weapon's first shot; a missing one is told.</summary>
     private static readonly string[] Expected =
     [
@@ -33,7 +36,7 @@ internal static class FirstTimes
         {
             foreach (var name in frame.Events.Distinct())
             {
-                if (name is Collection or FullCollection)
+                if (name is Collection or FullCollection || name.StartsWith(Built, StringComparison.Ordinal))
                     continue;
                 if (!byEvent.TryGetValue(name, out var list))
                     byEvent[name] = list = [];
@@ -48,6 +51,7 @@ internal static class FirstTimes
             var ratio = list[0].FrameMs / later;
             var key = Key(name);
             Figures.Print($"first_time_{key}_ms", list[0].FrameMs);
+            Figures.Print($"first_time_{key}_compiling_ms", list[0].CompilingMs);
             Figures.Print($"first_time_{key}_later_ms", later);
             Figures.Print($"first_time_{key}_ratio", ratio);
             if (double.IsNaN(ratio))
@@ -71,15 +75,26 @@ internal static class FirstTimes
             var frame = worst[place];
             var seconds =
                 frames.Where(other => other.Level == frame.Level).ToList().IndexOf(frame) * HeadlessHost.FrameTime;
-            var events = frame.Events.Count == 0 ? "nothing reported" : string.Join(", ", frame.Events.Distinct());
+            var events = frame.Events.Count == 0 ? "nothing reported" : Describe(frame.Events);
             Figures.Print($"worst_frame_{place + 1}_ms", frame.FrameMs);
             Console.WriteLine(
                 string.Create(
                     CultureInfo.InvariantCulture,
-                    $"worst_frame_{place + 1}_what level {frame.Level} at {seconds:0.00} s, step {frame.StepMs:0.0} ms, draw {frame.DrawMs:0.0} ms: {events}"
+                    $"worst_frame_{place + 1}_what level {frame.Level} at {seconds:0.00} s (frame {frame.Frame}), step {frame.StepMs:0.0} ms (compiling {frame.CompilingMs:0.0}), draw {frame.DrawMs:0.0} ms: {events}"
                 )
             );
         }
+    }
+
+    /// <summary>The events, with the assets built in the frame counted after the first few.</summary>
+    private static string Describe(IReadOnlyList<string> events)
+    {
+        const int NamedBuilds = 4;
+        var builds = events.Where(name => name.StartsWith(Built, StringComparison.Ordinal)).ToList();
+        IEnumerable<string> told = [.. events.Except(builds).Distinct(), .. builds.Take(NamedBuilds)];
+        if (builds.Count > NamedBuilds)
+            told = told.Append($"{builds.Count - NamedBuilds} more built");
+        return string.Join(", ", told);
     }
 
     private static string Key(string name) => name.Replace(' ', '_').ToLowerInvariant();

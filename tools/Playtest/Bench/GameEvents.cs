@@ -19,12 +19,14 @@ internal sealed class GameEvents
     private readonly HashSet<HumanoidBase> _lying = [];
     private readonly List<string> _frame = [];
     private LevelBase? _level;
+    private int _assetsBuilt;
 
     /// <summary>What happened since the last call, and listens to what has appeared since.</summary>
     public IReadOnlyList<string> TakeFrame(LevelBase? level)
     {
         if (level is not null)
             NoteFalls(level);
+        NoteBuilds();
         var happened = _frame.Count == 0 ? [] : _frame.ToArray();
         _frame.Clear();
         if (level is not null)
@@ -70,6 +72,18 @@ internal sealed class GameEvents
             else if (humanoid.RagdollController is not { IsRagdoll: true })
                 _lying.Remove(humanoid);
         }
+    }
+
+    /// <summary>Assets built during a level were not ready when it loaded: each is told by name, never compared.</summary>
+    private void NoteBuilds()
+    {
+        var built = Assets.Built.ToList();
+        if (_assetsBuilt > 0)
+        {
+            foreach (var asset in built.Skip(_assetsBuilt))
+                _frame.Add($"{FirstTimes.Built}{asset.Name}");
+        }
+        _assetsBuilt = built.Count;
     }
 
     private void NoteShot(WeaponBase weapon)

@@ -97,10 +97,14 @@ internal sealed class HordeRun : IDisposable
         var collections = GC.CollectionCount(0);
         var fullCollections = GC.CollectionCount(GC.MaxGeneration);
         var allocated = GC.GetAllocatedBytesForCurrentThread();
+        var compiling = System.Runtime.JitInfo.GetCompilationTime(currentThread: true);
         Phases?.BeginFrame();
         _watch.Restart();
         _host.Step();
         var stepMs = _watch.Elapsed.TotalMilliseconds;
+        var compilingMs = (
+            System.Runtime.JitInfo.GetCompilationTime(currentThread: true) - compiling
+        ).TotalMilliseconds;
         Phases?.EndFrame(counts: _level is not null && IsFighting(_level));
         allocated = GC.GetAllocatedBytesForCurrentThread() - allocated;
 
@@ -111,7 +115,7 @@ internal sealed class HordeRun : IDisposable
             .. Collected(collections, fullCollections),
         ];
         if (_level is not null)
-            Samples.Add(Census(new(stepMs, drawMs, allocated, triangles), _level, _played, events));
+            Samples.Add(Census(new(stepMs, drawMs, compilingMs, allocated, triangles), _level, _played, events));
     }
 
     /// <summary>The runtime's collections during the frame, which are told beside the game's events.</summary>
@@ -140,8 +144,10 @@ internal sealed class HordeRun : IDisposable
             character.Exists() && character is HumanoidBase { RagdollController.IsRagdoll: true }
         );
         return new(
+            Runtime.Current.Frame,
             cost.StepMs,
             cost.DrawMs,
+            cost.CompilingMs,
             cost.Allocated,
             cost.Triangles,
             isPlaying,
@@ -155,5 +161,11 @@ internal sealed class HordeRun : IDisposable
         );
     }
 
-    private readonly record struct Cost(double StepMs, double DrawMs, long Allocated, long Triangles);
+    private readonly record struct Cost(
+        double StepMs,
+        double DrawMs,
+        double CompilingMs,
+        long Allocated,
+        long Triangles
+    );
 }
