@@ -140,15 +140,22 @@ internal sealed class BenchCommand : Command
             .Select(sample => (double)sample.Allocated)
             .ToList();
         var fighting = fight.Select(sample => (double)sample.Allocated).ToList();
-        Figures.Print("alloc_bytes_per_frame", Figures.Median(riding));
-        Figures.Print("alloc_bytes_per_frame_p90", Figures.Percentile(riding, 0.9));
-        Figures.Print("alloc_bytes_per_fight_frame", Figures.Median(fighting));
+        PrintAllocation("alloc_bytes_per_frame", riding);
+        PrintAllocation("alloc_bytes_per_fight_frame", fighting);
         foreach (var (phase, ms, bytes) in phases.Shares)
         {
             Figures.Print($"phase_{phase}_ms", ms);
             Figures.Print($"phase_{phase}_bytes", bytes);
         }
         return (bodies, joints);
+    }
+
+    /// <summary>The median, the 99th percentile and the largest of what frames allocated on all threads.</summary>
+    private static void PrintAllocation(string name, List<double> frames)
+    {
+        Figures.Print(name, Figures.Median(frames));
+        Figures.Print($"{name}_p99", Figures.Percentile(frames, 0.99));
+        Figures.Print($"{name}_max", frames.DefaultIfEmpty(double.NaN).Max());
     }
 
     private static void MeasureScale(List<string> errors)

@@ -5,7 +5,7 @@ namespace Quorvane.Playtest.Bench;
 /// <param name="StepMs">Milliseconds of the game's own frame.</param>
 /// <param name="DrawMs">Milliseconds of drawing it and showing it; 0 without a window.</param>
 /// <param name="CompilingMs">Milliseconds of the game's frame in which the main thread waited for the compiler.</param>
-/// <param name="Allocated">Bytes that the game's frame allocated on the main thread.</param>
+/// <param name="Allocated">Bytes allocated on all the process's threads during the game's frame.</param>
 /// <param name="Triangles">Triangles drawn for the frame.</param>
 /// <param name="IsPlaying">The level had started and was not over.</param>
 /// <param name="IsFighting">The player had reached the fight.</param>

@@ -96,7 +96,7 @@ internal sealed class HordeRun : IDisposable
     {
         var collections = GC.CollectionCount(0);
         var fullCollections = GC.CollectionCount(GC.MaxGeneration);
-        var allocated = GC.GetAllocatedBytesForCurrentThread();
+        var allocated = GC.GetTotalAllocatedBytes(precise: true);
         var compiling = System.Runtime.JitInfo.GetCompilationTime(currentThread: true);
         Phases?.BeginFrame();
         _watch.Restart();
@@ -106,7 +106,7 @@ internal sealed class HordeRun : IDisposable
             System.Runtime.JitInfo.GetCompilationTime(currentThread: true) - compiling
         ).TotalMilliseconds;
         Phases?.EndFrame(counts: _level is not null && IsFighting(_level));
-        allocated = GC.GetAllocatedBytesForCurrentThread() - allocated;
+        allocated = GC.GetTotalAllocatedBytes(precise: true) - allocated;
 
         var (drawMs, triangles) = Draw?.Invoke() ?? (0, 0);
         IReadOnlyList<string> events =
