@@ -118,10 +118,22 @@ internal sealed class BenchCommand : Command
         return (drawMs, triangles, peak);
     }
 
+    /// <summary>Fight frames between two copies of the game's world for the bare solver, which steps each this often.</summary>
+    private const int FramesPerCopy = 30;
+
     private static (int Bodies, int Joints) MeasureSimulation(List<string> errors)
     {
         var phases = new PhaseClock();
-        using var run = new HordeRun(Horde) { Phases = phases };
+        var copies = new List<(int Frame, List<double> StepMs)>();
+        using var run = new HordeRun(Horde)
+        {
+            Phases = phases,
+            AfterFrame = sample =>
+            {
+                if (sample.IsFighting && sample.Frame % FramesPerCopy == 0)
+                    copies.Add((sample.Frame, BareWorld.TimeCopy(FramesPerCopy)));
+            },
+        };
         run.Play();
         errors.AddRange(run.Errors);
 
@@ -129,7 +141,10 @@ internal sealed class BenchCommand : Command
         var frameMs = Figures.Median([.. fight.Select(sample => sample.StepMs)]);
         var bodies = (int)Figures.Median([.. fight.Select(sample => (double)sample.AwakeBodies)]);
         var joints = (int)Figures.Median([.. fight.Select(sample => (double)sample.Joints)]);
-        var bareMs = BareWorld.MedianStepMs(bodies, joints, steps: Math.Max(300, fight.Count));
+        var heavyFrames = fight.Select(sample => sample.Frame).ToHashSet();
+        var bareMs = Figures.Median([
+            .. copies.Where(copy => heavyFrames.Contains(copy.Frame)).SelectMany(copy => copy.StepMs),
+        ]);
 
         Figures.Print("sim_frame_ms", frameMs);
         Figures.Print("bare_step_ms", bareMs);
@@ -147,6 +162,8 @@ internal sealed class BenchCommand : Command
             Figures.Print($"phase_{phase}_ms", ms);
             Figures.Print($"phase_{phase}_bytes", bytes);
         }
+        foreach (var (phase, ms) in phases.MedianShares(heavyFrames))
+            Figures.Print($"heavy_phase_{phase}_ms", ms);
         return (bodies, joints);
     }
 

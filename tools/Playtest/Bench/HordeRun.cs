@@ -42,6 +42,9 @@ internal sealed class HordeRun : IDisposable
     /// <summary>Draws the frame and gives the milliseconds and triangles that it took.</summary>
     public Func<(double Ms, long Triangles)>? Draw { get; init; }
 
+    /// <summary>Told of every frame once it is sampled, between frames.</summary>
+    public Action<FrameSample>? AfterFrame { get; init; }
+
     /// <summary>Breaks the fight's frames down by phase.</summary>
     public PhaseClock? Phases { get; init; }
 
@@ -114,8 +117,10 @@ internal sealed class HordeRun : IDisposable
             .. _events.TakeFrame(TestPlayer.Level),
             .. Collected(collections, fullCollections),
         ];
-        if (_level is not null)
-            Samples.Add(Census(new(stepMs, drawMs, compilingMs, allocated, triangles), _level, _played, events));
+        if (_level is null)
+            return;
+        Samples.Add(Census(new(stepMs, drawMs, compilingMs, allocated, triangles), _level, _played, events));
+        AfterFrame?.Invoke(Samples[^1]);
     }
 
     /// <summary>The runtime's collections during the frame, which are told beside the game's events.</summary>
