@@ -1,33 +1,28 @@
 namespace Quorvane.Content.Modelling;
 
 /// <summary>
-/// Remembers the solids made lately by their making's arguments. A level asks for the same box or turned profile
-/// hundreds of times, for posts, rails and windows, and a shape never changes once made, so the copies may be shared.
+/// Remembers the solids made on a thread by their making's arguments, while a level is being built there. A level
+/// asks for the same box or turned profile hundreds of times, for posts, rails and windows, and a shape never changes
+/// once made, so the copies may be shared. Outside a build nothing is kept.
 /// </summary>
 /// <typeparam name="TKey">The arguments, compared by value.</typeparam>
-internal sealed class Repeats<TKey>(IEqualityComparer<TKey>? comparer = null)
+internal sealed class Repeats<TKey>(IEqualityComparer<TKey>? comparer = null) : ShapeSharing
     where TKey : notnull
 {
-    /// <summary>Enough for the distinct shapes of the largest level; when full it starts again.</summary>
-    private const int Capacity = 1024;
-
-    private readonly Dictionary<TKey, Shape> _made = new(comparer);
+    // One of these is made for each kind of key, so the thread's list can be the type's.
+    [ThreadStatic]
+    private static Dictionary<TKey, Shape>? _made;
 
     public Shape Get(TKey key, Func<TKey, Shape> make)
     {
-        lock (_made)
-        {
-            if (_made.TryGetValue(key, out var shape))
-                return shape;
-        }
+        if (!IsBuilding)
+            return make(key);
 
-        var made = make(key);
-        lock (_made)
-        {
-            if (_made.Count >= Capacity)
-                _made.Clear();
-            _made[key] = made;
-        }
-        return made;
+        var made = _made ??= new Dictionary<TKey, Shape>(comparer);
+        if (!made.TryGetValue(key, out var shape))
+            made[key] = shape = make(key);
+        return shape;
     }
+
+    private protected override void Forget() => _made = null;
 }
