@@ -36,7 +36,7 @@ internal static class FirstTimes
         {
             foreach (var name in frame.Events.Distinct())
             {
-                if (name is Collection or FullCollection || name.StartsWith(Built, StringComparison.Ordinal))
+                if (name is Collection or FullCollection || !IsCompared(name))
                     continue;
                 if (!byEvent.TryGetValue(name, out var list))
                     byEvent[name] = list = [];
@@ -85,6 +85,10 @@ internal static class FirstTimes
             );
         }
     }
+
+    /// <summary>Builds and saves are told in the worst frames, but are not first times of play.</summary>
+    private static bool IsCompared(string name) =>
+        !name.StartsWith(Built, StringComparison.Ordinal) && !name.StartsWith("save ", StringComparison.Ordinal);
 
     /// <summary>The events, with the assets built in the frame counted after the first few.</summary>
     private static string Describe(IReadOnlyList<string> events)

@@ -1,4 +1,5 @@
 using Quorvane.Engine.Slicing;
+using Quorvane.Engine.Storage;
 using Quorvane.Game.Characters;
 using Quorvane.Game.Characters.Enemies;
 using Quorvane.Game.Levels;
@@ -27,6 +28,7 @@ internal sealed class GameEvents
         if (level is not null)
             NoteFalls(level);
         NoteBuilds();
+        WatchSaves();
         var happened = _frame.Count == 0 ? [] : _frame.ToArray();
         _frame.Clear();
         if (level is not null)
@@ -72,6 +74,14 @@ internal sealed class GameEvents
             else if (humanoid.RagdollController is not { IsRagdoll: true })
                 _lying.Remove(humanoid);
         }
+    }
+
+    /// <summary>A save flushes its file to the disk in the frame that makes it.</summary>
+    private void WatchSaves()
+    {
+        var store = FileStore.Current;
+        if (store.Operations is not WatchedFiles)
+            store.Operations = new WatchedFiles(store.Operations, file => _frame.Add($"save {file}"));
     }
 
     /// <summary>Assets built during a level were not ready when it loaded: each is told by name, never compared.</summary>
