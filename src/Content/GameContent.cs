@@ -35,6 +35,7 @@ public static class GameContent
 
     public static Catalogue Create(LaunchOptions options)
     {
+        CodeWarmer.Start(typeof(GameContent).Assembly, typeof(Game.Levels.LevelBase).Assembly);
         var catalogue = WithoutScenes().AddScene(LoadingScene.Name, LoadingScene.Build);
         return options.ShowsExamples
             ? Examples.ExampleScene.AddTo(catalogue)

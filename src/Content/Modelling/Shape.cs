@@ -29,8 +29,9 @@ public sealed class Shape(IReadOnlyList<ShapeVertex> vertices, IReadOnlyList<int
         {
             if (Vertices.Count == 0)
                 return default;
-            var positions = Vertices.Select(vertex => vertex.Position).ToArray();
-            var (min, max) = (positions.Aggregate(Vector3.Min), positions.Aggregate(Vector3.Max));
+            var (min, max) = (Vertices[0].Position, Vertices[0].Position);
+            for (var i = 1; i < Vertices.Count; i++)
+                (min, max) = (Vector3.Min(min, Vertices[i].Position), Vector3.Max(max, Vertices[i].Position));
             return new Bounds(min, max);
         }
     }
@@ -40,12 +41,25 @@ public sealed class Shape(IReadOnlyList<ShapeVertex> vertices, IReadOnlyList<int
     /// <summary>The solids side by side in one shape; where they overlap nothing is removed.</summary>
     public static Shape Combine(params IEnumerable<Shape> shapes)
     {
-        var (vertices, triangles) = (new List<ShapeVertex>(), new List<int>());
-        foreach (var shape in shapes)
+        // Levels are built of thousands of these, so the parts are counted first and copied once.
+        var parts = shapes as IReadOnlyList<Shape> ?? [.. shapes];
+        var (vertexCount, triangleCount) = (0, 0);
+        for (var part = 0; part < parts.Count; part++)
+            (vertexCount, triangleCount) = (
+                vertexCount + parts[part].Vertices.Count,
+                triangleCount + parts[part].Triangles.Count
+            );
+
+        var (vertices, triangles) = (new ShapeVertex[vertexCount], new int[triangleCount]);
+        var (firstVertex, firstIndex) = (0, 0);
+        for (var part = 0; part < parts.Count; part++)
         {
-            var first = vertices.Count;
-            triangles.AddRange(shape.Triangles.Select(index => first + index));
-            vertices.AddRange(shape.Vertices);
+            var shape = parts[part];
+            for (var i = 0; i < shape.Triangles.Count; i++)
+                triangles[firstIndex + i] = firstVertex + shape.Triangles[i];
+            for (var i = 0; i < shape.Vertices.Count; i++)
+                vertices[firstVertex + i] = shape.Vertices[i];
+            (firstVertex, firstIndex) = (firstVertex + shape.Vertices.Count, firstIndex + shape.Triangles.Count);
         }
         return new Shape(vertices, triangles);
     }
@@ -98,7 +112,12 @@ public sealed class Shape(IReadOnlyList<ShapeVertex> vertices, IReadOnlyList<int
                 Normal = Vector3.Normalize(Vector3.TransformNormal(vertex.Normal, forNormals)),
             }
         );
-        return matrix.GetDeterminant() < 0 ? new Shape(moved.Vertices, [.. Triangles.Reverse()]) : moved;
+        if (matrix.GetDeterminant() >= 0)
+            return moved;
+        var reversed = new int[Triangles.Count];
+        for (var i = 0; i < reversed.Length; i++)
+            reversed[i] = Triangles[reversed.Length - 1 - i];
+        return new Shape(moved.Vertices, reversed);
     }
 
     /// <summary>Every vertex sent through a smooth function: a taper, a bend, a lump. The shading follows.</summary>
@@ -164,16 +183,38 @@ public sealed class Shape(IReadOnlyList<ShapeVertex> vertices, IReadOnlyList<int
     /// <summary>With texture coordinates.</summary>
     public Shape Mapped(Func<Vector3, Vector2> uvAt) => With(vertex => vertex with { Uv = uvAt(vertex.Position) });
 
-    public Shape With(Func<ShapeVertex, ShapeVertex> change) => new([.. Vertices.Select(change)], Triangles);
+    public Shape With(Func<ShapeVertex, ShapeVertex> change)
+    {
+        var changed = new ShapeVertex[Vertices.Count];
+        for (var i = 0; i < changed.Length; i++)
+            changed[i] = change(Vertices[i]);
+        return new Shape(changed, Triangles);
+    }
 
-    public Mesh ToMesh(string name = "") =>
-        new()
+    public Mesh ToMesh(string name = "")
+    {
+        var count = Vertices.Count;
+        var (positions, normals, colors, uvs) = (
+            new Vector3[count],
+            new Vector3[count],
+            new Color[count],
+            new Vector2[count]
+        );
+        var isMapped = false;
+        for (var i = 0; i < count; i++)
+        {
+            var vertex = Vertices[i];
+            (positions[i], normals[i], colors[i], uvs[i]) = (vertex.Position, vertex.Normal, vertex.Color, vertex.Uv);
+            isMapped |= vertex.Uv != default;
+        }
+        return new Mesh
         {
             Name = name,
-            Vertices = [.. Vertices.Select(vertex => vertex.Position)],
-            Normals = [.. Vertices.Select(vertex => vertex.Normal)],
-            Colors = [.. Vertices.Select(vertex => vertex.Color)],
-            Uvs = Vertices.Any(vertex => vertex.Uv != default) ? [.. Vertices.Select(vertex => vertex.Uv)] : [],
+            Vertices = positions,
+            Normals = normals,
+            Colors = colors,
+            Uvs = isMapped ? uvs : [],
             Triangles = [.. Triangles],
         };
+    }
 }

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Quorvane.Content.Modelling;
 
 /// <summary>Stitches rings of points into a solid. Points that coincide are shared and flat triangles are dropped.</summary>
@@ -44,9 +46,13 @@ internal sealed class ShapeBuilder
         foreach (var (position, normal) in corners)
         {
             var vertex = new ShapeVertex(position, normal, Color.White);
-            if (_indices.TryAdd(vertex, _vertices.Count))
+            ref var index = ref CollectionsMarshal.GetValueRefOrAddDefault(_indices, vertex, out var isKnown);
+            if (!isKnown)
+            {
+                index = _vertices.Count;
                 _vertices.Add(vertex);
-            _triangles.Add(_indices[vertex]);
+            }
+            _triangles.Add(index);
         }
     }
 }

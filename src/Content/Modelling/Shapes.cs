@@ -9,12 +9,20 @@ public static class Shapes
     private const int Sides = 14;
     private const float UsualBevelShare = 0.12f;
 
+    private static readonly Repeats<(Vector3 Size, float? Bevel, int Steps)> Boxes = new();
+    private static readonly Repeats<((float Radius, float Y)[] Outline, int Sides)> Revolved = new(
+        new OutlineComparer()
+    );
+
     /// <inheritdoc cref="Box(Vector3, float?, int)"/>
     public static Shape Box(float width, float height, float depth, float? bevel = null, int steps = 1) =>
         Box(new Vector3(width, height, depth), bevel, steps);
 
     /// <summary>A box with softened edges: 44 triangles, or 12 with a bevel of 0. More steps round a large bevel.</summary>
-    public static Shape Box(Vector3 size, float? bevel = null, int steps = 1)
+    public static Shape Box(Vector3 size, float? bevel = null, int steps = 1) =>
+        Boxes.Get((size, bevel, steps), key => MakeBox(key.Size, key.Bevel, key.Steps));
+
+    private static Shape MakeBox(Vector3 size, float? bevel, int steps)
     {
         var thinnest = MathF.Min(size.X, MathF.Min(size.Y, size.Z));
         var radius = MathF.Min(bevel ?? thinnest * UsualBevelShare, thinnest / 2);
@@ -97,7 +105,10 @@ public static class Shapes
         Revolve([(0, profile[0].Y), .. profile, (0, profile[^1].Y)], sides);
 
     /// <summary>A closed outline of (radius, height) turned about the upright axis: a tyre, a cup, a funnel.</summary>
-    public static Shape Revolve((float Radius, float Y)[] outline, int sides = Sides)
+    public static Shape Revolve((float Radius, float Y)[] outline, int sides = Sides) =>
+        Revolved.Get(([.. outline], sides), key => MakeRevolved(key.Outline, key.Sides));
+
+    private static Shape MakeRevolved((float Radius, float Y)[] outline, int sides)
     {
         var polygon = new Polygon(outline.Select(point => new Vector2(point.Radius, point.Y)));
         var rings = polygon.Corners().Select(corner => Ring(polygon.Points[corner.Index], corner.Normal)).ToList();
@@ -187,4 +198,21 @@ public static class Shapes
     private static int QuarterSteps(int sides) => Math.Max(2, (sides + 2) / 4);
 
     private static Quaternion Upright(Vector3 from, Vector3 to) => Rotations.FromTo(Vectors.Up, to - from);
+
+    private sealed class OutlineComparer : IEqualityComparer<((float Radius, float Y)[] Outline, int Sides)>
+    {
+        public bool Equals(
+            ((float Radius, float Y)[] Outline, int Sides) a,
+            ((float Radius, float Y)[] Outline, int Sides) b
+        ) => a.Sides == b.Sides && a.Outline.AsSpan().SequenceEqual(b.Outline);
+
+        public int GetHashCode(((float Radius, float Y)[] Outline, int Sides) key)
+        {
+            var hash = new HashCode();
+            hash.Add(key.Sides);
+            foreach (var point in key.Outline)
+                hash.Add(point);
+            return hash.ToHashCode();
+        }
+    }
 }

@@ -123,30 +123,31 @@ internal sealed class NeonCity()
     {
         var body = Shapes.Box(width, height, depth, bevel: 0.08f).At(0, height / 2, 0).Painted(wall);
         var parapet = Shapes.Box(width + 0.2f, 0.3f, depth + 0.2f, bevel: 0.06f).At(0, height - 0.1f, 0);
-        var windows = Shape.Empty;
+        List<Shape> parts = [body, parapet.Painted(wall.Darker(0.08f))];
         var rows = Math.Min(6, (int)(height / Storey));
+        var storey =
+            Shapes.Box(width * 0.8f, 0.9f, depth + 0.06f, bevel: 0.02f)
+            + Shapes.Box(width + 0.06f, 0.9f, depth * 0.8f, bevel: 0.02f);
         for (var row = 0; row < rows; row++)
         {
             var y = height - Storey * (row + 0.6f);
-            var pane = Shapes.Box(width * 0.8f, 0.9f, depth + 0.06f, bevel: 0.02f);
-            var across = Shapes.Box(width + 0.06f, 0.9f, depth * 0.8f, bevel: 0.02f);
-            windows += (pane + across).At(0, y, 0).Painted(chance.Next(3) == 0 ? Lit : Unlit);
+            parts.Insert(parts.Count - 1, storey.At(0, y, 0).Painted(chance.Next(3) == 0 ? Lit : Unlit));
         }
-        return body + windows + parapet.Painted(wall.Darker(0.08f));
+        return Shape.Combine(parts);
     }
 
     /// <summary>A far tower: tall, with its floors lit in bands, and a crown or a mast on top.</summary>
     private static Shape Tower(Random chance, float width, float height, Color wall)
     {
         var body = Shapes.Box(width, height, width, bevel: 0.4f).At(0, height / 2, 0).Painted(wall);
-        var floors = Shape.Empty;
+        var floors = new List<Shape>();
+        var band =
+            Shapes.Box(width + 0.2f, 1.2f, width * 0.82f, bevel: 0)
+            + Shapes.Box(width * 0.82f, 1.2f, width + 0.2f, bevel: 0);
         for (var y = 4f; y < height - 2; y += 3.4f)
         {
             var lit = chance.Next(3) != 0 ? Lit : wall.Darker(0.25f);
-            var band =
-                Shapes.Box(width + 0.2f, 1.2f, width * 0.82f, bevel: 0)
-                + Shapes.Box(width * 0.82f, 1.2f, width + 0.2f, bevel: 0);
-            floors += band.At(0, y, 0).Painted(lit);
+            floors.Add(band.At(0, y, 0).Painted(lit));
         }
         var top =
             chance.Next(2) == 0
@@ -156,7 +157,7 @@ internal sealed class NeonCity()
                     .Painted(wall.Darker(0.06f))
                 : Shapes.Cylinder(0.3f, 12, sides: 6).At(0, height + 6, 0).Painted(Steel)
                     + Shapes.Sphere(0.8f, 8).At(0, height + 12, 0).Painted(0xFF7FA8);
-        return body + floors + top;
+        return Shape.Combine([body, .. floors, top]);
     }
 
     /// <summary>A sign on two legs, its face a plain colour with a picture of a mountain, a wave or a cup.</summary>

@@ -26,6 +26,7 @@ public sealed unsafe class GameWindow : IDisposable
     /// <exception cref="LaunchException">The graphics driver rejects a shader.</exception>
     public GameWindow()
     {
+        CodeWarmer.Start(typeof(GameWindow).Assembly);
         RaylibLog.Listen();
         // Without AlwaysRun, Raylib blocks while the window is minimised, and a signal to end would go unheard.
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint | ConfigFlags.AlwaysRunWindow);

@@ -72,20 +72,27 @@ public static class StaticScenery
 
     private static Mesh Combine(List<Part> parts)
     {
-        var (vertices, normals) = (new List<Vector3>(), new List<Vector3>());
-        var (colors, uvs, triangles) = (new List<Color>(), new List<Vector2>(), new List<int>());
+        var (corners, most) = (0, 0);
+        foreach (var part in parts)
+            (corners, most) = (corners + part.Indices.Length, Math.Max(most, part.Mesh.Vertices.Length));
+        var (vertices, normals) = (new List<Vector3>(corners), new List<Vector3>(corners));
+        var (colors, uvs, triangles) = (new List<Color>(corners), new List<Vector2>(), new List<int>(corners));
+        var placeOf = new int[most];
         foreach (var (_, mesh, indices, material, pose) in parts)
         {
             Matrix4x4.Invert(pose, out var inverse);
             var normalPose = Matrix4x4.Transpose(inverse);
             var isMirrored = pose.GetDeterminant() < 0f;
-            var placeOf = new int?[mesh.Vertices.Length];
+            Array.Fill(placeOf, -1, 0, mesh.Vertices.Length);
             for (var corner = 0; corner < indices.Length; corner++)
             {
                 var i = indices[isMirrored ? indices.Length - 1 - corner : corner];
-                triangles.Add(placeOf[i] ??= vertices.Count);
-                if (placeOf[i] < vertices.Count)
+                if (placeOf[i] >= 0)
+                {
+                    triangles.Add(placeOf[i]);
                     continue;
+                }
+                triangles.Add(placeOf[i] = vertices.Count);
 
                 vertices.Add(Vector3.Transform(mesh.Vertices[i], pose));
                 normals.Add(

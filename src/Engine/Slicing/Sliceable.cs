@@ -20,6 +20,9 @@ public abstract class Sliceable : Component
     [field: Authored]
     public float PartingSpeed { get; set; } = 1f;
 
+    /// <summary>Raised in the frame in which a cut has put the two halves in the scene.</summary>
+    public event Action<Sliceable>? Sliced;
+
     /// <summary>True while a cut is being computed; no other starts meanwhile.</summary>
     public bool IsBeingCut { get; private set; }
 
@@ -79,6 +82,7 @@ public abstract class Sliceable : Component
             Nudge(result.NegativeObject, -velocity);
             Nudge(result.PositiveObject, velocity);
             Object.Destroy();
+            Sliced?.Invoke(this);
         }
 
         OnSliceFinished(result);

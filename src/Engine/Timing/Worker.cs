@@ -1,17 +1,23 @@
+using System.Threading;
+
 namespace Quorvane.Engine.Timing;
 
 /// <summary>Runs work off the main thread. The work must not touch the run: it gets plain data and gives plain data.</summary>
 public static class Worker
 {
+    /// <summary>Bytes that the work sent off by this run has allocated on the threads that did it, so far.</summary>
+    public static long AllocatedBytes => Interlocked.Read(ref Runtime.Get<Landings>().AllocatedBytes);
+
     /// <summary>In a repeatable run the result lands exactly two frames later, however long the work takes.</summary>
     public static Task<T> Run<T>(Func<T> work)
     {
-        var running = Task.Run(work);
+        var landings = Runtime.Get<Landings>();
+        var running = Task.Run(() => landings.Tally(work));
         if (!Runtime.Current.Settings.IsRepeatable)
             return running;
 
         var landing = new TaskCompletionSource<T>(TaskCreationOptions.RunContinuationsAsynchronously);
-        Runtime.Get<Landings>().Add(running, () => landing.SetFromTask(running));
+        landings.Add(running, () => landing.SetFromTask(running));
         return landing.Task;
     }
 
@@ -21,7 +27,22 @@ public static class Worker
 
         private readonly Queue<(int Frame, Task Running, Action Land)> _due = new();
 
+        public long AllocatedBytes;
+
         public FramePhase Phase => FramePhase.Pointers;
+
+        public T Tally<T>(Func<T> work)
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            try
+            {
+                return work();
+            }
+            finally
+            {
+                Interlocked.Add(ref AllocatedBytes, GC.GetAllocatedBytesForCurrentThread() - before);
+            }
+        }
 
         public void Add(Task running, Action land) => _due.Enqueue((Time.Frame + FramesToLand, running, land));
 

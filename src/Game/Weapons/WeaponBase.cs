@@ -64,6 +64,9 @@ public abstract class WeaponBase : Component, IFullInititable
     private Camera _camera = null!;
     private LevelBase? _level;
 
+    /// <summary>Raised in the frame in which the weapon fires a shot or starts its stream.</summary>
+    public event Action<WeaponBase>? Fired;
+
     public Action<int>? OnCurrentBulletsCount { get; set; }
     public Action<int>? OnMaxBulletCount { get; set; }
 
@@ -185,7 +188,10 @@ public abstract class WeaponBase : Component, IFullInititable
         Shot(shotPoint);
         Play(WeaponAnimations.Fire);
         SfxAudioSystem.Instance.Play(_shootSound);
+        NoteFired();
     }
+
+    protected void NoteFired() => Fired?.Invoke(this);
 
     /// <summary>Sends a projectile from <paramref name="muzzle"/> to the point.</summary>
     protected void Launch(BulletBase template, Transform muzzle, Vector3 shotPoint, bool isCasting) =>

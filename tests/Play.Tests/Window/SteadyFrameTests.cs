@@ -8,12 +8,18 @@ using Quorvane.Engine.Animation;
 using Quorvane.Engine.Graphics;
 using Quorvane.Engine.Particles;
 using Quorvane.Engine.Physics;
+using Xunit.Abstractions;
 
 namespace Quorvane.Play.Tests.Window;
 
 [Collection(WindowCollection.Name)]
-public sealed class SteadyFrameTests
+public sealed class SteadyFrameTests(ITestOutputHelper output)
 {
+    /// <summary>Three stretches of this many frames are measured; what the game allocates again and again shows in each.</summary>
+    private const int Stretch = 400;
+
+    private const int Stretches = 3;
+
     [WindowFact]
     public void Running_figures_tumbling_ragdolls_particles_and_trails_allocate_nothing_from_frame_to_frame()
     {
@@ -24,17 +30,16 @@ public sealed class SteadyFrameTests
         Frames(400, drawnEvery: 2);
         Frames(30);
 
-        // The runtime itself may allocate once in a while, as when it recompiles a hot method; what the game
-        // allocates every frame shows in every stretch.
-        var allocated = new List<long>();
-        for (var stretch = 0; stretch < 4 && allocated is [] or [.., > 0]; stretch++)
+        var allocations = new Allocations(Stretch * Stretches);
+        for (var frame = 0; frame < Stretch * Stretches; frame++)
         {
-            var before = GC.GetAllocatedBytesForCurrentThread();
-            Frames(120);
-            allocated.Add(GC.GetAllocatedBytesForCurrentThread() - before);
+            allocations.Begin();
+            Frames(1);
+            allocations.End();
         }
 
-        Assert.Equal(0, allocated[^1]);
+        output.WriteLine(allocations.Summary);
+        Assert.True(allocations.RecurringInEveryStretch(Stretch) is null, allocations.RecurringInEveryStretch(Stretch));
         Assert.All(tumblers, body => Assert.True(body.AngularVelocity.Length() > 1));
 
         void Frames(int count, int drawnEvery = 1)
@@ -90,6 +95,61 @@ public sealed class SteadyFrameTests
         flier.Add(new Body { IsKinematic = true });
         flier.Add<Circling>();
         return tumblers;
+    }
+
+    /// <summary>
+    /// What each frame allocated on every thread of the process, and what of it the game's own threads did: the main
+    /// thread, where every hook, routine, task continuation and drawing runs, and the work sent off to workers. The rest
+    /// is the runtime's and the test runner's, which keep their own clocks. The runtime may also allocate on the main
+    /// thread now and then, as when it recompiles a hot method; such a one-off does not come back, while what the game
+    /// allocates again and again shows in every stretch.
+    /// </summary>
+    private sealed class Allocations
+    {
+        private readonly List<long> _all;
+        private readonly List<long> _own;
+        private long _allBefore;
+        private long _ownBefore;
+
+        public Allocations(int frames)
+        {
+            (_all, _own) = (new(frames), new(frames));
+            // The workers' count is made on first use; not in a measured frame.
+            _ = Worker.AllocatedBytes;
+        }
+
+        public string Summary
+        {
+            get
+            {
+                var sorted = _all.Order().ToList();
+                var others = _all.Sum() - _own.Sum();
+                return $"Bytes per frame on all threads: median {sorted[sorted.Count / 2]}, 99th percentile "
+                    + $"{sorted[(int)(sorted.Count * 0.99)]}, largest {sorted[^1]}; on the game's threads "
+                    + $"{_own.Sum()} in {_own.Count(bytes => bytes > 0)} of {_own.Count} frames, on the others {others}.";
+            }
+        }
+
+        public void Begin() => (_allBefore, _ownBefore) = (GC.GetTotalAllocatedBytes(precise: true), OwnSoFar);
+
+        public void End()
+        {
+            _all.Add(GC.GetTotalAllocatedBytes(precise: true) - _allBefore);
+            _own.Add(OwnSoFar - _ownBefore);
+        }
+
+        /// <summary>Where the game's own threads allocated, if they did in every stretch of this many frames.</summary>
+        public string? RecurringInEveryStretch(int stretch)
+        {
+            var allocating = Enumerable.Range(0, _own.Count).Where(frame => _own[frame] > 0).ToList();
+            var stretchesHit = allocating.Select(frame => frame / stretch).Distinct().Count();
+            if (stretchesHit < _own.Count / stretch)
+                return null;
+            var places = allocating.Take(8).Select(frame => $"frame {frame}: {_own[frame]} B");
+            return $"The game allocates again and again, {string.Join(", ", places)}. {Summary}";
+        }
+
+        private static long OwnSoFar => GC.GetAllocatedBytesForCurrentThread() + Worker.AllocatedBytes;
     }
 
     private sealed class Circling : Component

@@ -1,91 +1,135 @@
 using System.Diagnostics;
+using System.Reflection;
 using Jitter2;
+using Jitter2.Collision;
 using Jitter2.Collision.Shapes;
 using Jitter2.Dynamics;
 using Jitter2.Dynamics.Constraints;
 using Jitter2.LinearMath;
+using Quorvane.Engine.Physics;
+using Quorvane.Engine.Physics.Solving;
 
 namespace Quorvane.Playtest.Bench;
 
 /// <summary>
-/// The solver alone, with the game's settings: chains of capsules on a floor, as many bodies and joints as the horde
-/// had awake, each joint a ball socket with a cone and a twist limit as a ragdoll's are. None of them ever sleeps.
+/// The solver alone: a bare world with the game's solver settings that holds a copy of everything solid in the game's
+/// world at one moment, the level's static geometry, every body with its shapes, mass, speed and sleep, and every joint
+/// with its anchors, limits and the impulses it had gathered. A copied body starts awake: in the fight hardly any
+/// body sleeps, and the solver puts the copies to sleep by the game's own thresholds. Triggers, the layer filter, the contact handlers, queries
+/// and the transforms around the solver are the game's and are left out; they are what the comparison finds.
 /// </summary>
 internal static class BareWorld
 {
     private const float Step = HeadlessHost.FrameTime;
-    private const int Substeps = 3;
-    private const float Link = 0.35f;
-    private const float Spacing = 1.2f;
-    private const int WarmUpSteps = 60;
 
-    /// <summary>The median milliseconds of one step, over this many steps after a warm-up.</summary>
-    public static double MedianStepMs(int bodies, int joints, int steps)
+    private static readonly MethodInfo CreateConstraint = typeof(World).GetMethod(nameof(World.CreateConstraint))!;
+
+    /// <summary>The milliseconds of each of this many steps of a copy of the current run's world.</summary>
+    public static List<double> TimeCopy(int steps)
     {
-        using var world = new World
-        {
-            SolveMode = SolveMode.Deterministic,
-            Gravity = new JVector(0, -9.81f, 0),
-            SolverIterations = (6, 2),
-            SubstepCount = Substeps,
-        };
-        AddFloor(world);
-        AddChains(world, bodies, Math.Min(joints, bodies - 1));
-
+        var game = Runtime.Get<PhysicsWorld>();
+        using var world = CopyOf(game.Solver, game.Filter);
         var watch = new Stopwatch();
         var times = new List<double>(steps);
-        for (var step = 0; step < WarmUpSteps + steps; step++)
+        for (var step = 0; step < steps; step++)
         {
             watch.Restart();
             world.Step(Step, multiThread: false);
-            if (step >= WarmUpSteps)
-                times.Add(watch.Elapsed.TotalMilliseconds);
+            times.Add(watch.Elapsed.TotalMilliseconds);
         }
-        return Figures.Median(times);
+        return times;
     }
 
-    private static void AddFloor(World world)
+    private static World CopyOf(World game, CollisionFilter filter)
     {
-        var floor = world.CreateRigidBody();
-        floor.AddShape(new BoxShape(200, 1, 200));
-        floor.Position = new JVector(0, -0.5f, 0);
-        floor.MotionType = MotionType.Static;
-    }
-
-    /// <summary>Each chain has one body more than joints, so the chains' number follows from the two counts.</summary>
-    private static void AddChains(World world, int bodies, int joints)
-    {
-        var chains = Math.Max(1, bodies - joints);
-        var side = (int)Math.Ceiling(Math.Sqrt(chains));
-        for (var chain = 0; chain < chains; chain++)
+        var originals = new Dictionary<IDynamicTreeProxy, ColliderShape>();
+        var world = new World
         {
-            var length = bodies / chains + (chain < bodies % chains ? 1 : 0);
-            var foot = new JVector((chain % side) * Spacing, 0.3f, (chain / side) * Spacing);
-            AddChain(world, foot, length);
-        }
-    }
-
-    private static void AddChain(World world, JVector foot, int length)
-    {
-        RigidBody? below = null;
-        for (var link = 0; link < length; link++)
+            SolveMode = game.SolveMode,
+            Gravity = game.Gravity,
+            SolverIterations = game.SolverIterations,
+            SubstepCount = game.SubstepCount,
+            BroadPhaseFilter = new SamePairs(filter, originals),
+        };
+        var copies = new Dictionary<RigidBody, RigidBody> { [game.NullBody] = world.NullBody };
+        foreach (var body in game.RigidBodies)
         {
-            var body = world.CreateRigidBody();
-            body.AddShape(new CapsuleShape(0.08f, Link * 0.6f));
-            body.Position = foot + new JVector(0.02f * link, link * Link, 0);
-            body.DeactivationTime = TimeSpan.FromDays(1);
-            if (below is not null)
-                Join(world, below, body, foot + new JVector(0.02f * link, (link - 0.5f) * Link, 0));
-            below = body;
+            if (body != game.NullBody)
+                copies[body] = Copy(body, world, originals);
         }
+        var joined = new HashSet<Constraint>();
+        foreach (var body in game.RigidBodies)
+        {
+            foreach (var constraint in body.Constraints)
+            {
+                if (joined.Add(constraint))
+                    Copy(constraint, world, copies);
+            }
+        }
+        return world;
     }
 
-    private static void Join(World world, RigidBody below, RigidBody above, JVector anchor)
+    private static RigidBody Copy(RigidBody body, World world, Dictionary<IDynamicTreeProxy, ColliderShape> originals)
     {
-        world.CreateConstraint<BallSocket>(below, above).Initialize(anchor);
-        world.CreateConstraint<ConeLimit>(below, above).Initialize(JVector.UnitY, AngularLimit.FromDegree(0, 60));
-        world
-            .CreateConstraint<TwistAngle>(below, above)
-            .Initialize(JVector.UnitY, JVector.UnitY, AngularLimit.FromDegree(-30, 30));
+        var copy = world.CreateRigidBody();
+        foreach (var shape in body.Shapes)
+        {
+            if (shape is not ColliderShape { IsTrigger: false } collider)
+                continue;
+            collider.GetCenter(out var centre);
+            var turn = JMatrix.CreateFromQuaternion(collider.Turn);
+            var placed = new TransformedShape(collider.Primitive, centre, turn);
+            copy.AddShape(placed, MassInertiaUpdateMode.Preserve);
+            originals[placed] = collider;
+        }
+
+        copy.Position = body.Position;
+        copy.Orientation = body.Orientation;
+        copy.MotionType = body.MotionType;
+        (copy.Friction, copy.Restitution, copy.Damping) = (body.Friction, body.Restitution, body.Damping);
+        (copy.DeactivationTime, copy.DeactivationThreshold) = (body.DeactivationTime, body.DeactivationThreshold);
+        (copy.AffectedByGravity, copy.EnableGyroscopicForces) = (body.AffectedByGravity, body.EnableGyroscopicForces);
+        (copy.EnableCcd, copy.AllowedMotion) = (body.EnableCcd, body.AllowedMotion);
+        if (copy.MotionType == MotionType.Static)
+            return copy;
+
+        copy.SetMassInertia(body.InverseInertia, body.Mass, setAsInverse: true);
+        (copy.Velocity, copy.AngularVelocity) = (body.Velocity, body.AngularVelocity);
+        return copy;
+    }
+
+    /// <summary>Lets the same pairs meet as in the game, where its layers and joints keep some apart.</summary>
+    private sealed class SamePairs(CollisionFilter game, Dictionary<IDynamicTreeProxy, ColliderShape> originals)
+        : IBroadPhaseFilter
+    {
+        public bool Filter(IDynamicTreeProxy proxyA, IDynamicTreeProxy proxyB) =>
+            originals.TryGetValue(proxyA, out var a) && originals.TryGetValue(proxyB, out var b) && game.Filter(a, b);
+    }
+
+    /// <summary>The same kind of constraint between the copies, with the original's data but for its own identity.</summary>
+    private static void Copy(Constraint constraint, World world, Dictionary<RigidBody, RigidBody> copies)
+    {
+        if (
+            !copies.TryGetValue(constraint.Body1, out var first)
+            || !copies.TryGetValue(constraint.Body2, out var second)
+        )
+            return;
+
+        var copy = (Constraint)CreateConstraint.MakeGenericMethod(constraint.GetType()).Invoke(world, [first, second])!;
+        if (constraint.IsSmallConstraint)
+        {
+            ref var to = ref copy.SmallHandle.Data;
+            var own = (to.DispatchId, to.ConstraintId, to.Body1, to.Body2);
+            to = constraint.SmallHandle.Data;
+            (to.DispatchId, to.ConstraintId, to.Body1, to.Body2) = own;
+        }
+        else
+        {
+            ref var to = ref copy.Handle.Data;
+            var own = (to.DispatchId, to.ConstraintId, to.Body1, to.Body2);
+            to = constraint.Handle.Data;
+            (to.DispatchId, to.ConstraintId, to.Body1, to.Body2) = own;
+        }
+        copy.IsEnabled = constraint.IsEnabled;
     }
 }

@@ -36,8 +36,9 @@ internal sealed class BenchCommand : Command
     private static int Run(int levels)
     {
         var errors = new List<string>();
+        PrintLoad();
         MeasureStartup();
-        (double DrawMs, long Triangles, long PeakBytes)? drawn = HasDisplay ? MeasureDrawing(errors) : null;
+        var drawn = MeasureFirstTimes(errors);
         var (bodies, joints) = MeasureSimulation(errors);
         MeasureScale(errors);
         MeasureLongRun(levels, errors);
@@ -49,9 +50,18 @@ internal sealed class BenchCommand : Command
         Figures.Print("awake_bodies", bodies);
         Figures.Print("joints", joints);
         Figures.Print("errors", errors.Count);
+        PrintLoad();
         foreach (var error in errors.Distinct().Take(10))
             Console.Error.WriteLine(error);
         return errors.Count == 0 ? 0 : 1;
+    }
+
+    /// <summary>The machine's load beside its cores, at the start and the end, since other jobs move every figure.</summary>
+    private static void PrintLoad()
+    {
+        var averages = File.ReadAllText("/proc/loadavg").Split(' ');
+        Figures.Print("load_average", double.Parse(averages[0], System.Globalization.CultureInfo.InvariantCulture));
+        Figures.Print("cores", Environment.ProcessorCount);
     }
 
     /// <summary>From the process's start to the first frame in which a level can be tapped; headless runs never wait.</summary>
@@ -63,49 +73,67 @@ internal sealed class BenchCommand : Command
         Figures.Print("startup_seconds", isReached ? (DateTime.Now - started).TotalSeconds : double.NaN);
     }
 
-    private static (double DrawMs, long Triangles, long PeakBytes) MeasureDrawing(List<string> errors)
+    /// <summary>
+    /// Plays the tour twice, drawn when there is a display. Its first play is the first that the process draws, so it
+    /// holds every first time; its rampage is the heavy scene that is compared with the bare loop.
+    /// </summary>
+    private static (double DrawMs, long Triangles, long PeakBytes)? MeasureFirstTimes(List<string> errors)
     {
-        using var window = new GameWindow();
+        using var window = HasDisplay ? new GameWindow() : null;
         var watch = new Stopwatch();
-        using var run = new HordeRun(Horde)
+        using var run = new HordeRun(TourLevel.Start(), TourLevel.Plays)
         {
-            Draw = () =>
-            {
-                var before = GpuMesh.TrianglesDrawn;
-                watch.Restart();
-                window.Draw();
-                window.Present();
-                return (watch.Elapsed.TotalMilliseconds, GpuMesh.TrianglesDrawn - before);
-            },
+            Draw = window is null
+                ? null
+                : () =>
+                {
+                    var before = GpuMesh.TrianglesDrawn;
+                    watch.Restart();
+                    window.Draw();
+                    window.Present();
+                    return (watch.Elapsed.TotalMilliseconds, GpuMesh.TrianglesDrawn - before);
+                },
         };
         run.Play();
         errors.AddRange(run.Errors);
+        for (var level = 0; level < run.Endings.Count; level++)
+            Console.WriteLine($"tour_{level + 1} {run.Endings[level]}");
 
-        var fight = run.Samples.Where(sample => sample.IsFighting).ToList();
-        var level = run
-            .Samples.Where(sample => sample.IsPlaying)
-            .Select(sample => sample.StepMs + sample.DrawMs)
-            .ToList();
-        var drawMs = Figures.Median([.. fight.Select(sample => sample.DrawMs)]);
-        var triangles = (long)Figures.Median([.. fight.Select(sample => (double)sample.Triangles)]);
-        Figures.Print("draw_ms", drawMs);
-        Figures.Print("drawn_frame_ms", Figures.Median(level));
-        Figures.Print("triangles", triangles);
-        Figures.Print("hitch_ratio", level.Max() / Figures.Median(level));
         var playing = run.Samples.Where(sample => sample.IsPlaying).ToList();
-        var worst = playing.MaxBy(sample => sample.StepMs + sample.DrawMs)!;
-        Figures.Print("worst_drawn_frame_ms", level.Max());
-        Figures.Print("worst_drawn_frame_step_ms", worst.StepMs);
-        Figures.Print("worst_drawn_frame_at_seconds", playing.IndexOf(worst) * HeadlessHost.FrameTime);
+        FirstTimes.Print(playing);
+        var median = Figures.Median([.. playing.Select(sample => sample.FrameMs)]);
+        Figures.Print(window is null ? "frame_ms" : "drawn_frame_ms", median);
+        Figures.Print("hitch_ratio", playing.Max(sample => sample.FrameMs) / median);
+        FirstTimes.PrintWorst(playing, count: 5);
+        if (window is null)
+            return null;
+
+        var heavy = playing.Where(sample => sample.Level == 1 && sample.IsRampage).ToList();
+        var drawMs = Figures.Median([.. heavy.Select(sample => sample.DrawMs)]);
+        var triangles = (long)Figures.Median([.. heavy.Select(sample => (double)sample.Triangles)]);
+        Figures.Print("draw_ms", drawMs);
+        Figures.Print("triangles", triangles);
         var peak = Memory.Peak;
         Figures.Print("peak_bytes", peak);
         return (drawMs, triangles, peak);
     }
 
+    /// <summary>Fight frames between two copies of the game's world for the bare solver, which steps each this often.</summary>
+    private const int FramesPerCopy = 30;
+
     private static (int Bodies, int Joints) MeasureSimulation(List<string> errors)
     {
         var phases = new PhaseClock();
-        using var run = new HordeRun(Horde) { Phases = phases };
+        var copies = new List<(int Frame, List<double> StepMs)>();
+        using var run = new HordeRun(Horde)
+        {
+            Phases = phases,
+            AfterFrame = sample =>
+            {
+                if (sample.IsFighting && sample.Frame % FramesPerCopy == 0)
+                    copies.Add((sample.Frame, BareWorld.TimeCopy(FramesPerCopy)));
+            },
+        };
         run.Play();
         errors.AddRange(run.Errors);
 
@@ -113,7 +141,10 @@ internal sealed class BenchCommand : Command
         var frameMs = Figures.Median([.. fight.Select(sample => sample.StepMs)]);
         var bodies = (int)Figures.Median([.. fight.Select(sample => (double)sample.AwakeBodies)]);
         var joints = (int)Figures.Median([.. fight.Select(sample => (double)sample.Joints)]);
-        var bareMs = BareWorld.MedianStepMs(bodies, joints, steps: Math.Max(300, fight.Count));
+        var heavyFrames = fight.Select(sample => sample.Frame).ToHashSet();
+        var bareMs = Figures.Median([
+            .. copies.Where(copy => heavyFrames.Contains(copy.Frame)).SelectMany(copy => copy.StepMs),
+        ]);
 
         Figures.Print("sim_frame_ms", frameMs);
         Figures.Print("bare_step_ms", bareMs);
@@ -124,15 +155,24 @@ internal sealed class BenchCommand : Command
             .Select(sample => (double)sample.Allocated)
             .ToList();
         var fighting = fight.Select(sample => (double)sample.Allocated).ToList();
-        Figures.Print("alloc_bytes_per_frame", Figures.Median(riding));
-        Figures.Print("alloc_bytes_per_frame_p90", Figures.Percentile(riding, 0.9));
-        Figures.Print("alloc_bytes_per_fight_frame", Figures.Median(fighting));
+        PrintAllocation("alloc_bytes_per_frame", riding);
+        PrintAllocation("alloc_bytes_per_fight_frame", fighting);
         foreach (var (phase, ms, bytes) in phases.Shares)
         {
             Figures.Print($"phase_{phase}_ms", ms);
             Figures.Print($"phase_{phase}_bytes", bytes);
         }
+        foreach (var (phase, ms) in phases.MedianShares(heavyFrames))
+            Figures.Print($"heavy_phase_{phase}_ms", ms);
         return (bodies, joints);
+    }
+
+    /// <summary>The median, the 99th percentile and the largest of what frames allocated on all threads.</summary>
+    private static void PrintAllocation(string name, List<double> frames)
+    {
+        Figures.Print(name, Figures.Median(frames));
+        Figures.Print($"{name}_p99", Figures.Percentile(frames, 0.99));
+        Figures.Print($"{name}_max", frames.DefaultIfEmpty(double.NaN).Max());
     }
 
     private static void MeasureScale(List<string> errors)

@@ -41,7 +41,8 @@ internal static class HeavyLevel
         return host;
     }
 
-    private static Piece[] Pieces(int count) =>
+    /// <summary>The horde: rows of runners, with a flyer in every seventh place.</summary>
+    public static Piece[] Pieces(int count, float firstRow = FirstRow) =>
         [
             .. Enumerable
                 .Range(0, count)
@@ -50,7 +51,7 @@ internal static class HeavyLevel
                     var (row, column) = (index / Across, index % Across);
                     var template = index % FlyerEvery == FlyerEvery - 1 ? Enemies.Kamikaze : Enemies.Runner;
                     var y = template == Enemies.Runner ? 0 : 3;
-                    return template.At((column - (Across - 1) / 2f) * Spacing, FirstRow + row * Spacing, y);
+                    return template.At((column - (Across - 1) / 2f) * Spacing, firstRow + row * Spacing, y);
                 }),
         ];
 }

@@ -26,6 +26,7 @@ internal sealed class PhaseClock
     private readonly long[] _allocated = new long[Names.Length];
     private readonly double[] _frameTotals = new double[Names.Length];
     private readonly long[] _frameAllocated = new long[Names.Length];
+    private readonly Dictionary<int, double[]> _byFrame = [];
     private double _last;
     private long _lastAllocated;
     private int _frames;
@@ -35,6 +36,13 @@ internal sealed class PhaseClock
         Names.Select(
             (name, index) =>
                 (name, _totals[index] / Math.Max(1, _frames), _allocated[index] / (double)Math.Max(1, _frames))
+        );
+
+    /// <summary>The median milliseconds of each phase over the counted frames among these.</summary>
+    public IEnumerable<(string Phase, double Ms)> MedianShares(IReadOnlyCollection<int> frames) =>
+        Names.Select(
+            (name, index) =>
+                (name, Figures.Median([.. frames.Where(_byFrame.ContainsKey).Select(frame => _byFrame[frame][index])]))
         );
 
     /// <summary>Joins the current run; the hook mark is last among the hooks that exist by then.</summary>
@@ -70,6 +78,7 @@ internal sealed class PhaseClock
                     _allocated[share] + _frameAllocated[share]
                 );
             _frames++;
+            _byFrame[Runtime.Current.Frame] = [.. _frameTotals];
         }
         Array.Clear(_frameTotals);
         Array.Clear(_frameAllocated);

@@ -1,4 +1,5 @@
 using Quorvane.Content.Characters;
+using Quorvane.Content.Modelling;
 using Quorvane.Content.Scenery;
 using Quorvane.Engine.Graphics;
 using Quorvane.Game.Analytics;
@@ -45,6 +46,7 @@ public sealed record Level(string Type, string GameMode, Action<LevelBuilder> Sc
             NameOf(number),
             root =>
             {
+                using var sharing = ShapeSharing.During();
                 var builder = new LevelBuilder(AddFrame(root));
                 Script(builder);
                 theme.Dress(root.AddChild("Scenery"), builder.Finish(), seed: number);

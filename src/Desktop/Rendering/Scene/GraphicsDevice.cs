@@ -45,10 +45,52 @@ internal sealed class GraphicsDevice : IDisposable
         _shaders.For(material, receivesShadows && view.ToShadowMap.HasValue).Use(in view, material, in toWorld);
     }
 
+    /// <summary>
+    /// Draws a speck with every variant of the surface shader, solid and see-through, before the first frame. The
+    /// driver builds the code for a shader and its switches when it first draws with them, which would otherwise come
+    /// in the middle of play: the first shot's flash, the first blast, the first cut face.
+    /// </summary>
+    public void Warm()
+    {
+        var speck = new Mesh
+        {
+            Vertices = [new(-1f, -1f, 0.5f), new(-0.99f, -1f, 0.5f), new(-1f, -0.99f, 0.5f)],
+            Normals = [Vector3.UnitZ, Vector3.UnitZ, Vector3.UnitZ],
+            Uvs = [Vector2.Zero, Vector2.UnitX, Vector2.UnitY],
+            Triangles = [0, 1, 2],
+        };
+        using var buffers = GpuMesh.From(speck);
+        var view = new Viewpoint { ViewProjection = Matrix4x4.Identity, ToShadowMap = Matrix4x4.Identity };
+        var blank = new PixelTexture(1, 1, () => [255, 255, 255, 255]);
+        foreach (var material in WarmingMaterials(blank))
+        {
+            foreach (var isShadowed in (ReadOnlySpan<bool>)[false, true])
+            {
+                Prepare(in view, material, Matrix4x4.Identity, isShadowed);
+                buffers.Draw(0, speck.Triangles.Length);
+            }
+        }
+        GpuState.Flat();
+    }
+
     public void EndFrame()
     {
         Meshes.EndFrame();
         _textures.EndFrame();
+    }
+
+    private static IEnumerable<Material> WarmingMaterials(Texture blank)
+    {
+        foreach (var blending in Enum.GetValues<Blending>())
+        foreach (var texture in (Texture?[])[null, blank])
+        foreach (var (isLit, gloss) in new[] { (false, 0f), (true, 0f), (true, 0.5f) })
+            yield return new Material
+            {
+                Blending = blending,
+                Texture = texture,
+                IsLit = isLit,
+                Gloss = gloss,
+            };
     }
 
     public void Dispose()

@@ -17,7 +17,20 @@ internal sealed class ColliderShape(Collider collider, RigidBodyShape primitive)
     /// <summary>From the owner's origin, along its axes.</summary>
     public Vector3 Offset { get; set; }
 
-    public Quaternion Turn { get; set; } = Quaternion.Identity;
+    public Quaternion Turn
+    {
+        get;
+        set
+        {
+            field = value;
+            _isTurned = value != Quaternion.Identity;
+            _turn = JMatrix.CreateFromQuaternion(value);
+        }
+    } = Quaternion.Identity;
+
+    // The turn as a matrix, and whether there is one: the solver asks for support points many times a step.
+    private JMatrix _turn = JMatrix.Identity;
+    private bool _isTurned;
 
     private JVector FromCentre => Offset - (Owner?.Centre ?? Vector3.Zero);
 
@@ -27,8 +40,17 @@ internal sealed class ColliderShape(Collider collider, RigidBodyShape primitive)
 
     public override void SupportMap(in JVector direction, out JVector result)
     {
-        Primitive.SupportMap(JVector.ConjugatedTransform(direction, Turn), out var point);
-        result = JVector.Transform(point, (JQuaternion)Turn) + FromCentre;
+        if (!_isTurned)
+        {
+            Primitive.SupportMap(direction, out result);
+            result += FromCentre;
+            return;
+        }
+
+        JVector.TransposedTransform(direction, _turn, out var local);
+        Primitive.SupportMap(local, out var point);
+        JVector.Transform(point, _turn, out result);
+        result += FromCentre;
     }
 
     public override void GetCenter(out JVector point) => point = FromCentre;

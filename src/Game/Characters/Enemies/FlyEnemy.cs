@@ -48,6 +48,9 @@ public class FlyEnemy : HumanoidBase
     private bool _isDestroyed;
     private SpawnedEffect? _fallingSpawnedEffect;
 
+    /// <summary>Raised in the frame in which its explosion is shown.</summary>
+    public event Action? Exploded;
+
     /// <summary>The tutorial's marker is over this enemy.</summary>
     public bool IsTargetActive
     {
@@ -108,6 +111,7 @@ public class FlyEnemy : HumanoidBase
         _explosionEffect.SpawnAt((HipsRigidbody?.Transform ?? MainTransform).Position);
         _explosionAudio?.Play();
         HapticManager.Instance.Impact(_explosionImpact);
+        Exploded?.Invoke();
     }
 
     private void FlyEnemyMovementOnOnMovementChanged(bool isMovement)

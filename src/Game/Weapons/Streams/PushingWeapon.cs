@@ -28,6 +28,7 @@ public abstract class PushingWeapon : HoldToFireWeapon
         Play(WeaponAnimations.Fire);
         SfxAudioSystem.Instance.Play(_shootSound);
         HapticManager.Instance.StartImpactLoop(ShootingFeedBack);
+        NoteFired();
     }
 
     public override void StopWeapon()
