@@ -1,6 +1,9 @@
 using Quorvane.Content;
 using Quorvane.Engine.Ui;
+using Quorvane.Game.Advertising;
+using Quorvane.Game.Advertising.Ui;
 using Quorvane.Game.Core.Input;
+using Quorvane.Game.Core.Statistics;
 using Quorvane.Game.Features.ChestRoom;
 using Quorvane.Game.Features.DailyMissions;
 using Quorvane.Game.Features.DailyRewards;
@@ -43,6 +46,43 @@ public class ExampleMenuTests
 
         Assert.Equal(2, ((Engine.Devices.RecordingBrowser)Engine.Devices.Device.Current.Browser).Opened.Count);
         Examples.AssertFree();
+    }
+
+    [Fact]
+    public void The_ads_switch_takes_the_interstitial_button_and_the_banner_away_at_once_and_leaves_the_video()
+    {
+        using var game = Examples.Start();
+        // Interstitials wait for a player with two levels behind them.
+        StatisticsManager.Instance.CompletedLevelsCount = 2;
+        game.RunUntil(() => game.Ads.IsBannerShown, seconds: 60);
+        var menu = Examples.Menu;
+        var interstitial = menu.GetInChildren<TestAdInterstitialButton>()!.button;
+        var video = menu.GetInChildren<TestAdRewardedButton>()!.button;
+        var adsOff = Examples.Controls._adsOffToggle;
+
+        game.Click(interstitial);
+        SeeStandInAdAndClose(game, isVideo: false);
+
+        game.Click(adsOff);
+        Assert.True(AdvertisementManager.Instance.IsAdsDisabled);
+        Assert.False(interstitial.Object.IsActive, "the interstitial button stayed with ads off");
+        Assert.False(game.Ads.IsBannerShown, "the banner stayed with ads off");
+        game.Click(video);
+        SeeStandInAdAndClose(game, isVideo: true);
+
+        game.Click(adsOff);
+        Assert.False(AdvertisementManager.Instance.IsAdsDisabled);
+        Assert.True(interstitial.Object.IsActive, "the interstitial button did not come back with ads on");
+    }
+
+    private static void SeeStandInAdAndClose(RealGame game, bool isVideo)
+    {
+        game.Step(3);
+        Assert.True(game.Ads.Card.IsOpen, "no stand-in ad showed");
+        Assert.Equal(isVideo, game.Ads.Card.IsVideo);
+        game.Click(game.Ads.Card.CloseButton);
+        game.RunUntil(() => !game.Ads.Card.IsOpen);
+        Examples.AssertBackOnMenu(game);
     }
 
     [Fact]

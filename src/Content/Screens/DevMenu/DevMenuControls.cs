@@ -41,9 +41,7 @@ public static class DevMenuControls
             row =>
             {
                 var label = Name(row.Sized(RowWidth, RowHeight), RowWidth - 200f);
-                var box = row.Well("Box").Sized(110f).At(Anchor.Right, -70f, 0f).Catching();
-                var tick = box.Icon(Icons.Tick, 90f);
-                var toggle = box.With(new Toggle { Mark = tick.Object });
+                var toggle = row.TickBox().At(Anchor.Right, -70f, 0f);
                 row.With(new ToggleUiElement { _label = label, _toggle = toggle });
             }
         );

@@ -1,4 +1,5 @@
 using Quorvane.Engine.Ui.Controls;
+using Quorvane.Game.Advertising;
 using Quorvane.Game.Features.DailyMissions;
 using Quorvane.Game.Features.DailyRewards;
 using Quorvane.Game.ResourcesFramework.Currencies;
@@ -12,7 +13,7 @@ namespace Quorvane.Game.Features.Examples;
 
 /// <summary>
 /// Wires the example menu's four free buttons, and the plain controls that feed the features what a level would:
-/// battles won, coins and keys found.
+/// battles won, coins and keys found. A tick switches ads off, to show what goes with them.
 /// </summary>
 public sealed class ExampleMenuControls : ScreenComponent
 {
@@ -28,6 +29,10 @@ public sealed class ExampleMenuControls : ScreenComponent
     /// <summary>Coins that a won battle pays.</summary>
     [Authored]
     internal int _battleCoins = 25;
+
+    /// <summary>Ticked while ads are switched off.</summary>
+    [Authored]
+    internal Toggle _adsOffToggle = null!;
 
     /// <summary>On while today's daily reward waits.</summary>
     [Authored]
@@ -58,8 +63,16 @@ public sealed class ExampleMenuControls : ScreenComponent
     }
 
     /// <summary>The menu deals in keys, so their counter shows beside the coins.</summary>
-    public override void Show() =>
+    public override void Show()
+    {
         ScreensManager.Instance.GetUniversalScreen<CommonUniversalScreen>()?.SwitchPanelActivity(RewardTypes.Key, true);
+        _adsOffToggle.IsOn = AdvertisementManager.Instance.IsAdsDisabled;
+        _adsOffToggle.ValueChanged += SwitchAdsOff;
+    }
+
+    public override void Hide() => _adsOffToggle.ValueChanged -= SwitchAdsOff;
+
+    private static void SwitchAdsOff(bool isOff) => AdvertisementManager.Instance.IsAdsDisabled = isOff;
 
     private void OpenDailyReward()
     {
