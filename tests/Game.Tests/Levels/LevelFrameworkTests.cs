@@ -13,6 +13,7 @@ namespace Quorvane.Game.Tests.Levels;
 public sealed class LevelFrameworkTests : IDisposable
 {
     private readonly TestHost _host;
+    private readonly List<string> _built = [];
 
     public LevelFrameworkTests()
     {
@@ -24,9 +25,12 @@ public sealed class LevelFrameworkTests : IDisposable
                     Assets.Template(
                         name,
                         root =>
+                        {
+                            _built.Add(root.Name);
                             root.Add(
                                 new CommonLevel { _levelType = name == "Bonus" ? LevelTypes.Bonus : LevelTypes.Normal }
-                            )
+                            );
+                        }
                     )
             );
 
@@ -67,6 +71,30 @@ public sealed class LevelFrameworkTests : IDisposable
             (0, 0, 1),
             (Statistics.CompletedLevelsCount, Statistics.CurrentLocationLevelIndex, Statistics.BattlesCount)
         );
+    }
+
+    [Fact]
+    public void The_next_level_is_built_while_the_result_screen_shows_and_one_left_unplayed_is_let_go()
+    {
+        Play(isWin: true);
+        _host.RunFor(1);
+        Assert.Equal(["Intro", "First"], _built);
+
+        Play(isWin: true);
+        _host.RunFor(1);
+        Assert.Equal(["Intro", "First", "Bonus"], _built);
+
+        var tutorial = Manager.CurrentLocationsSettings.TutorialLocationInfos[0];
+        var replay = new CommonCreateLevelInfo
+        {
+            IsLevelReplay = true,
+            LocationInfo = tutorial,
+            LevelInfo = tutorial.LevelInfos[0],
+        };
+        Manager.CreateLevel(replay).Forget();
+        _host.RunFor(0.1f);
+
+        Assert.DoesNotContain(Assets.Built, asset => asset is Template { Name: "Bonus" or "First" });
     }
 
     [Fact]

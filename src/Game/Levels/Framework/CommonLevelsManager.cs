@@ -1,5 +1,6 @@
 using Quorvane.Game.Analytics;
 using Quorvane.Game.Core.Configuration;
+using Quorvane.Game.Core.Delays;
 using Quorvane.Game.Core.Saving;
 using Quorvane.Game.Core.Statistics;
 using Quorvane.Game.Levels.Locations;
@@ -13,6 +14,13 @@ public class CommonLevelsManager : DataSaverComponent<CommonLevelsManager>
 {
     public const string SaveLastLevelInfoKey = "last_started_level_info";
 
+    /// <summary>
+    /// Frames of the result screen before the next level is built, once the screen has come in. Building a level takes
+    /// tens of milliseconds, nearly all of it its scenery; here it falls on a screen that stands still, not on the
+    /// frame in which the level appears.
+    /// </summary>
+    private const int FramesBeforePreparing = 30;
+
     private AnalyticsManager _analyticsManagerInstance = null!;
     private CommonLocationsSettings _currentLocationsSettings = null!;
     private CommonLevel? _currentLevel;
@@ -20,6 +28,8 @@ public class CommonLevelsManager : DataSaverComponent<CommonLevelsManager>
     private CommonCreateLevelInfo? _currentCreateLevelInfo;
     private LastCommonLevelSavedProgressInfo _currentLevelProgressInfo;
     private Task<CommonLevel>? _loadLevelTask;
+    private CommonLevelInfo? _preparedLevelInfo;
+    private Routine? _preparing;
 
     public event Action<CommonLevel>? OnLevelCreated;
     public event Action<CommonLevel>? OnLevelDisposed;
@@ -132,6 +142,7 @@ public class CommonLevelsManager : DataSaverComponent<CommonLevelsManager>
         var config = createLevelInfo.Config;
         var location = CurrentLocationInfo = createLevelInfo.LocationInfo!;
         var entry = CurrentLevelInfo = createLevelInfo.LevelInfo!;
+        ForgetPreparedLevel(entry);
         CommonLevelUtils.ApplyLocationSettings(location, config);
 
         var template = createLevelInfo.ShouldLoadAsync ? await (_loadLevelTask = entry.LoadAsync()) : entry.Load();
@@ -165,7 +176,10 @@ public class CommonLevelsManager : DataSaverComponent<CommonLevelsManager>
         CompleteLevelTime = _currentLevelAnalytics.PlayTime;
         Statistics.BattlesCount++;
         if (info.IsWin && !IsReplayLevel)
+        {
             AdvancePlayer();
+            PrepareNextLevel();
+        }
     }
 
     protected virtual void EditStartEventData(Dictionary<string, object> data) { }
@@ -228,6 +242,34 @@ public class CommonLevelsManager : DataSaverComponent<CommonLevelsManager>
         else
             Statistics.CompletedLevelsCount++;
         Statistics.CurrentLocationLevelIndex++;
+    }
+
+    /// <summary>Builds the template of the level that the player goes on to, while the result screen shows.</summary>
+    private void PrepareNextLevel()
+    {
+        _preparing?.Stop();
+        _preparing = this.AfterFrames(
+            FramesBeforePreparing,
+            () =>
+            {
+                var next = _currentLocationsSettings.CurrentLocation.CurrentLevel;
+                if (next == CurrentLevelInfo)
+                    return;
+                ForgetPreparedLevel(next);
+                next.LevelTemplateAsset.Load();
+                _preparedLevelInfo = next;
+            }
+        );
+    }
+
+    /// <summary>Lets go of a template built ahead for another level than this one, so that at most one waits.</summary>
+    private void ForgetPreparedLevel(CommonLevelInfo kept)
+    {
+        _preparing?.Stop();
+        _preparing = null;
+        if (_preparedLevelInfo is { } prepared && prepared != kept)
+            prepared.Dispose();
+        _preparedLevelInfo = null;
     }
 
     private void InvokeFinishEvent(CurrentLevelAnalyticsInfo record)
