@@ -43,6 +43,13 @@ internal sealed class SpriteTextures(GraphicsDevice device) : IDisposable
         return texture.Id;
     }
 
+    /// <summary>Paints the image's vector picture at the size that it would be drawn at now, if it has one.</summary>
+    public void Prepare(Image image, float pixelsPerUnit)
+    {
+        if (image.Sprite is { Texture: SvgTexture } && image.RectTransform.Rect.Width > 0f)
+            For(image, pixelsPerUnit);
+    }
+
     public void EndFrame() => _drawings.EndFrame();
 
     public void Dispose() => _drawings.Dispose();

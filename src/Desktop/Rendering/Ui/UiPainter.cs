@@ -21,7 +21,10 @@ internal sealed class UiPainter : IDisposable
     private readonly QuadBatch _batch = new();
     private readonly TextPainter _text;
     private readonly List<Renderer> _model = [];
+    private readonly List<Image> _hidden = [];
     private CanvasStyle _modelStyle;
+    private Engine.Scenes.Scene? _paintedScene;
+    private int _paintedScenes;
 
     public UiPainter(GraphicsDevice device, WorldPainter world)
     {
@@ -33,6 +36,7 @@ internal sealed class UiPainter : IDisposable
     public void Draw(Letterbox box)
     {
         _batch.Box = box;
+        PaintHiddenPictures();
         foreach (ref readonly var item in Runtime.Get<CanvasWalker>().Walk())
         {
             if (item.Style.Alpha <= 0f)
@@ -54,6 +58,26 @@ internal sealed class UiPainter : IDisposable
         _text.Dispose();
         _batch.Dispose();
         _sprites.Dispose();
+    }
+
+    /// <summary>
+    /// Paints the vector pictures of every image on the canvases, shown or not, whenever a scene comes or goes, so
+    /// that a screen that is laid out but hidden (the HUD before the tap, the win screen) does not paint its pictures
+    /// in the frame in which it first shows. A picture shown enlarged by an animation is still painted then.
+    /// </summary>
+    private void PaintHiddenPictures()
+    {
+        if (SceneLoader.Active == _paintedScene && SceneLoader.Loaded.Count == _paintedScenes)
+            return;
+
+        (_paintedScene, _paintedScenes) = (SceneLoader.Active, SceneLoader.Loaded.Count);
+        foreach (var canvas in SceneObject.FindAll<Canvas>())
+        {
+            canvas.Object.GetAllInChildren(_hidden, includeInactive: true);
+            foreach (var image in _hidden)
+                _sprites.Prepare(image, _batch.Box.Scale);
+            _hidden.Clear();
+        }
     }
 
     private static Viewpoint ViewOf(Canvas canvas)
