@@ -194,4 +194,24 @@ public sealed class BodyTests : IDisposable
         float[] faces = [2.5f, 5.5f, 8.5f];
         Assert.Equal(faces[..found], hits.ConvertAll(hit => MathF.Round(hit.Distance, 2)));
     }
+
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(1f)]
+    public void A_deep_overlap_is_undone_no_faster_than_the_body_allows(float speed)
+    {
+        const int Frames = 3;
+        const float Sunk = 0.4f;
+        Things.Floor();
+        var ball = Things.Ball(Vectors.Up * (0.5f - Sunk));
+        (ball.UsesGravity, ball.MaxDepenetrationSpeed) = (false, speed);
+
+        _host.Step(Frames);
+
+        Assert.InRange(
+            ball.Position.Y - (0.5f - Sunk),
+            speed * 0.5f * Frames * Time.Delta,
+            speed * Frames * Time.Delta + 0.001f
+        );
+    }
 }
