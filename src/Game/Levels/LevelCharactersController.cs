@@ -65,7 +65,8 @@ public sealed class LevelCharactersController : Component
     {
         var isVisible = false;
         var nearest = float.MaxValue;
-        Casts.RayAll(ray, _hits, LongestRay, _visibilityLayers);
+        // Whatever lies beyond the greatest distance at which an enemy counts as seen cannot change the answer.
+        Casts.RayAll(ray, _hits, MathF.Min(LongestRay, _maxDistance), _visibilityLayers);
         foreach (var hit in _hits)
         {
             if (hit.Distance >= nearest)

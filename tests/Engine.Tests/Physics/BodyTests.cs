@@ -176,4 +176,42 @@ public sealed class BodyTests : IDisposable
         Assert.False(Casts.Ray(ahead, out _, 20, LayerMask.Of(3)));
         Assert.False(Casts.Ray(new Ray(ball.Position, Vectors.Up), out _, 20, LayerMask.All));
     }
+
+    [Theory]
+    [InlineData(2.4f, 0)]
+    [InlineData(2.6f, 1)]
+    [InlineData(5.6f, 2)]
+    [InlineData(20f, 3)]
+    public void A_ray_finds_every_shape_whose_near_side_is_within_its_reach(float reach, int found)
+    {
+        foreach (var distance in new[] { 9f, 3f, 6f })
+            Things.Ball(Vectors.Forward * distance);
+        var hits = new List<RayHit>();
+
+        Casts.RayAll(new Ray(Vector3.Zero, Vectors.Forward), hits, reach, LayerMask.All);
+
+        Assert.Equal(found, hits.Count);
+        float[] faces = [2.5f, 5.5f, 8.5f];
+        Assert.Equal(faces[..found], hits.ConvertAll(hit => MathF.Round(hit.Distance, 2)));
+    }
+
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(1f)]
+    public void A_deep_overlap_is_undone_no_faster_than_the_body_allows(float speed)
+    {
+        const int Frames = 3;
+        const float Sunk = 0.4f;
+        Things.Floor();
+        var ball = Things.Ball(Vectors.Up * (0.5f - Sunk));
+        (ball.UsesGravity, ball.MaxDepenetrationSpeed) = (false, speed);
+
+        _host.Step(Frames);
+
+        Assert.InRange(
+            ball.Position.Y - (0.5f - Sunk),
+            speed * 0.5f * Frames * Time.Delta,
+            speed * Frames * Time.Delta + 0.001f
+        );
+    }
 }

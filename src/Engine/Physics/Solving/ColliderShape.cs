@@ -10,12 +10,28 @@ internal sealed class ColliderShape(Collider collider, RigidBodyShape primitive)
 
     public RigidBodyShape Primitive { get; set; } = primitive;
 
-    public SolverBody? Owner { get; set; }
+    public SolverBody? Owner
+    {
+        get;
+        set
+        {
+            field = value;
+            Recentre();
+        }
+    }
 
     public bool IsTrigger { get; set; }
 
     /// <summary>From the owner's origin, along its axes.</summary>
-    public Vector3 Offset { get; set; }
+    public Vector3 Offset
+    {
+        get;
+        set
+        {
+            field = value;
+            Recentre();
+        }
+    }
 
     public Quaternion Turn
     {
@@ -25,14 +41,19 @@ internal sealed class ColliderShape(Collider collider, RigidBodyShape primitive)
             field = value;
             _isTurned = value != Quaternion.Identity;
             _turn = JMatrix.CreateFromQuaternion(value);
+            _turnQuaternion = (JQuaternion)value;
         }
     } = Quaternion.Identity;
 
-    // The turn as a matrix, and whether there is one: the solver asks for support points many times a step.
+    // The turn as a matrix, and whether there is one, and the place from the centre of mass: the solver asks for
+    // support points, centres and bounds many times a step.
     private JMatrix _turn = JMatrix.Identity;
+    private JQuaternion _turnQuaternion = JQuaternion.Identity;
     private bool _isTurned;
+    private JVector _fromCentre;
 
-    private JVector FromCentre => Offset - (Owner?.Centre ?? Vector3.Zero);
+    /// <summary>Call when the owner's centre of mass has moved.</summary>
+    public void Recentre() => _fromCentre = Offset - (Owner?.Centre ?? Vector3.Zero);
 
     /// <summary>The inertia of a unit mass at this offset.</summary>
     public static JSymmetricMatrix PointInertia(JVector offset) =>
@@ -43,29 +64,33 @@ internal sealed class ColliderShape(Collider collider, RigidBodyShape primitive)
         if (!_isTurned)
         {
             Primitive.SupportMap(direction, out result);
-            result += FromCentre;
+            result += _fromCentre;
             return;
         }
 
         JVector.TransposedTransform(direction, _turn, out var local);
         Primitive.SupportMap(local, out var point);
         JVector.Transform(point, _turn, out result);
-        result += FromCentre;
+        result += _fromCentre;
     }
 
-    public override void GetCenter(out JVector point) => point = FromCentre;
+    public override void GetCenter(out JVector point) => point = _fromCentre;
 
-    public override void CalculateBoundingBox(in JQuaternion orientation, in JVector position, out JBoundingBox box) =>
-        Primitive.CalculateBoundingBox(
-            orientation * (JQuaternion)Turn,
-            position + JVector.Transform(FromCentre, orientation),
-            out box
-        );
+    public override void CalculateBoundingBox(in JQuaternion orientation, in JVector position, out JBoundingBox box)
+    {
+        var place = position + JVector.Transform(_fromCentre, orientation);
+        if (!_isTurned)
+        {
+            Primitive.CalculateBoundingBox(orientation, place, out box);
+            return;
+        }
+        Primitive.CalculateBoundingBox(orientation * _turnQuaternion, place, out box);
+    }
 
     public override bool LocalRayCast(in JVector origin, in JVector direction, out JVector normal, out float lambda)
     {
         var isHit = Primitive.LocalRayCast(
-            JVector.ConjugatedTransform(origin - FromCentre, Turn),
+            JVector.ConjugatedTransform(origin - _fromCentre, Turn),
             JVector.ConjugatedTransform(direction, Turn),
             out normal,
             out lambda
@@ -77,7 +102,7 @@ internal sealed class ColliderShape(Collider collider, RigidBodyShape primitive)
     public override void CalculateMassInertia(out JSymmetricMatrix inertia, out JVector com, out float mass)
     {
         Primitive.CalculateMassInertia(out inertia, out _, out mass);
-        com = FromCentre;
+        com = _fromCentre;
         inertia = JSymmetricMatrix.Transform(inertia, JMatrix.CreateFromQuaternion(Turn)) + PointInertia(com) * mass;
     }
 }

@@ -57,6 +57,10 @@ internal sealed class CollisionFilter : IBroadPhaseFilter, INarrowPhaseFilter
         ref float penetration
     )
     {
+        // No speed is below zero, so an overlap that the solver allows anyway is never trimmed; most contacts are such.
+        if (penetration <= ContactData.Contact.AllowedPenetration)
+            return true;
+
         var speed = MathF.Min(DepenetrationSpeed(shapeA), DepenetrationSpeed(shapeB));
         var deepest = ContactData.Contact.AllowedPenetration + speed * Step / ContactData.Contact.BiasFactor;
         if (penetration > deepest)

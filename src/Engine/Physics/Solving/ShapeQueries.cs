@@ -9,6 +9,9 @@ internal sealed class ShapeQueries
     /// <summary>Metres. A hit this near means that the cast began inside the shape.</summary>
     private const float Inside = 1e-6f;
 
+    /// <summary>Metres. More than the rounding between a shape's box and a hit on the shape inside it.</summary>
+    private const float BoxSlack = 0.001f;
+
     private readonly DynamicTree _tree;
     private readonly DynamicTree.RayCastFilterPre _rayFilter;
     private readonly DynamicTree.SweepCastFilterPre _sweepFilter;
@@ -81,6 +84,7 @@ internal sealed class ShapeQueries
         {
             if (
                 !IsWanted(proxy)
+                || !IsBoxWithinReach(proxy, ray, reach)
                 || !((ColliderShape)proxy).RayCast(ray.Origin, ray.Direction, out var normal, out var distance)
             )
                 continue;
@@ -103,6 +107,16 @@ internal sealed class ShapeQueries
                 found.Add(shape.Collider);
         }
         found.Sort(static (a, b) => a.Serial.CompareTo(b.Serial));
+    }
+
+    // The tree gives every one of its loose boxes along the whole line, and a shape's own cast costs far more than a
+    // look at its tight box.
+    private static bool IsBoxWithinReach(IDynamicTreeProxy proxy, Ray ray, float reach)
+    {
+        var box = proxy.WorldBoundingBox;
+        var slack = new JVector(BoxSlack);
+        return new JBoundingBox(box.Min - slack, box.Max + slack).RayIntersect(ray.Origin, ray.Direction, out var enter)
+            && enter <= reach + BoxSlack;
     }
 
     private static Collider ColliderOf(IDynamicTreeProxy proxy) => ((ColliderShape)proxy).Collider;

@@ -36,7 +36,16 @@ internal sealed class SolverBody
     public Quaternion Rotation { get; private set; }
 
     /// <summary>The centre of mass, from the origin along the body's own axes.</summary>
-    public Vector3 Centre { get; private set; }
+    public Vector3 Centre
+    {
+        get;
+        private set
+        {
+            field = value;
+            foreach (var shape in Rigid.Shapes)
+                ((ColliderShape)shape).Recentre();
+        }
+    }
 
     public static bool AreSame(Vector3 a, Vector3 b) =>
         Vector3.DistanceSquared(a, b) < PositionTolerance * PositionTolerance;
