@@ -177,9 +177,16 @@ public sealed class SavingTests
         SaveStore.Save("score", 2);
         host.Runtime.NotifyQuit();
 
-        // Read as the next start would, before anything of this run could finish it off.
-        var file = File.ReadAllText(Path.Combine(host.DataFolder, FileSettings.Default.Path));
-        Assert.Equal(2, JsonDocument.Parse(file).RootElement.GetProperty("score").GetProperty("value").GetInt32());
+        // Read as the next start would: at once, as the program may end now, and once nothing is left under way.
+        Assert.Equal(2, ScoreOnDisk());
+        FileStore.Current.WaitForWrites();
+        Assert.Equal(2, ScoreOnDisk());
+
+        int ScoreOnDisk()
+        {
+            var file = File.ReadAllText(Path.Combine(host.DataFolder, FileSettings.Default.Path));
+            return JsonDocument.Parse(file).RootElement.GetProperty("score").GetProperty("value").GetInt32();
+        }
     }
 
     [Fact]
