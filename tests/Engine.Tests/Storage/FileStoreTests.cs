@@ -9,8 +9,10 @@ public sealed class FileStoreTests
 
     private static StoredFile Stored => FileStore.Current.Open(Settings)!;
 
-    [Fact]
-    public void Whichever_step_of_a_commit_fails_the_file_is_wholly_old_or_wholly_new()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Whichever_step_of_a_commit_fails_the_file_is_wholly_old_or_wholly_new(bool inBackground)
     {
         for (var failingChange = 0; ; failingChange++)
         {
@@ -19,7 +21,9 @@ public sealed class FileStoreTests
             var disk = new FailingDisk { FailingChange = failingChange };
             FileStore.Current.Operations = disk;
 
-            var failure = Record.Exception(() => Commit(("first", 2), ("second", 2)));
+            var failure = inBackground
+                ? CommitInBackground(host, ("first", 2), ("second", 2))
+                : Record.Exception(() => Commit(("first", 2), ("second", 2)));
 
             int[] expected = failure is null ? [2, 2, 7] : [1, 1, 7];
             Assert.Equal(expected, ReadAll());
@@ -41,6 +45,8 @@ public sealed class FileStoreTests
     [Theory]
     [InlineData("commit")]
     [InlineData("commit over a damaged file")]
+    [InlineData("commit in the background")]
+    [InlineData("commit in the background over a damaged file")]
     [InlineData("replace a damaged file")]
     [InlineData("keep a copy beside")]
     public void What_is_written_is_flushed_to_the_disk_before_it_is_renamed_into_place(string change)
@@ -60,6 +66,9 @@ public sealed class FileStoreTests
                 break;
             case "keep a copy beside":
                 FileStore.Current.KeepCopyBeside(Settings);
+                break;
+            case "commit in the background" or "commit in the background over a damaged file":
+                Assert.Null(CommitInBackground(host, ("first", 2)));
                 break;
             default:
                 Commit(("first", 2));
@@ -121,9 +130,33 @@ public sealed class FileStoreTests
         Assert.Throws<ArgumentException>(() => FileStore.Current.Open(new FileSettings(name)));
     }
 
+    [Fact]
+    public void Writes_sent_to_the_background_land_in_order_on_a_fixed_frame()
+    {
+        using var host = new TestHost();
+        var first = FileStore.Current.CommitInBackground(Settings, Values(("count", 1), ("kept", 7)));
+        var second = FileStore.Current.CommitInBackground(Settings, Values(("count", 2)));
+
+        host.Step(1);
+        Assert.False(first.IsCompleted || second.IsCompleted);
+        host.Step(1);
+        Assert.True(first.IsCompletedSuccessfully && second.IsCompletedSuccessfully);
+
+        host.KillAndRestart();
+        Assert.Equal((2, 7), (Stored.Read<int>("count"), Stored.Read<int>("kept")));
+    }
+
+    private static Exception? CommitInBackground(TestHost host, params (string Key, object Value)[] values)
+    {
+        var write = FileStore.Current.CommitInBackground(Settings, Values(values));
+        host.Step(2);
+        Assert.True(write.IsCompleted, "A write in the background did not land two frames later.");
+        return write.Exception?.InnerException;
+    }
+
     private static void Commit(params (string Key, object Value)[] values) =>
-        FileStore.Current.Commit(
-            Settings,
-            values.Select(pair => KeyValuePair.Create(pair.Key, StoredValue.Of(pair.Value.GetType(), pair.Value)))
-        );
+        FileStore.Current.Commit(Settings, Values(values));
+
+    private static KeyValuePair<string, StoredValue>[] Values(params (string Key, object Value)[] values) =>
+        [.. values.Select(pair => KeyValuePair.Create(pair.Key, StoredValue.Of(pair.Value.GetType(), pair.Value)))];
 }

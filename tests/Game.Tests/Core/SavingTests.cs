@@ -1,3 +1,5 @@
+using System.Text.Json;
+using System.Threading;
 using Quorvane.Engine.Storage;
 using Quorvane.Game.Core.Saving;
 using Quorvane.Game.Core.TimeScaling;
@@ -123,7 +125,8 @@ public sealed class SavingTests
         var disk = new FailingDisk { IsFull = true };
         FileStore.Current.Operations = disk;
         SaveStore.Save("score", 5);
-        host.Step(2);
+        // The write goes a frame later and its failure lands two frames after that.
+        host.Step(3);
         host.ExpectError("No disk space!");
         Assert.Equal(5, SaveStore.Load("score", 0));
 
@@ -132,6 +135,58 @@ public sealed class SavingTests
         host.KillAndRestart();
 
         Assert.Equal(5, SaveStore.Load("score", 0));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_later_value_is_never_overwritten_by_an_earlier_write_of_its_file(bool laterWriteFails)
+    {
+        using var host = GameFixture.Start();
+        // The first commit is its write, flush and rename; then the second's write.
+        var disk = new FailingDisk { FailingChange = laterWriteFails ? 3 : -1 };
+        FileStore.Current.Operations = new SlowFirstWrite(disk);
+
+        SaveStore.Save("score", 1);
+        host.Step(1);
+        // The first write is on the disk's slow path while this one is sent behind it.
+        SaveStore.Save("score", 2);
+        host.RunFor(6);
+        if (laterWriteFails)
+            host.ExpectError("No disk space!");
+        host.KillAndRestart();
+
+        Assert.Equal(2, SaveStore.Load("score", 0));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_quit_right_after_a_change_has_written_it_when_the_game_ends(bool earlierWriteUnderWay)
+    {
+        using var host = GameFixture.Start();
+        // What saves at the quit in the game.
+        _ = MainDataSaver.Instance;
+        FileStore.Current.Operations = new SlowFirstWrite(new DiskOperations());
+        if (earlierWriteUnderWay)
+        {
+            SaveStore.Save("score", 1);
+            host.Step(1);
+        }
+
+        SaveStore.Save("score", 2);
+        host.Runtime.NotifyQuit();
+
+        // Read as the next start would: at once, as the program may end now, and once nothing is left under way.
+        Assert.Equal(2, ScoreOnDisk());
+        FileStore.Current.WaitForWrites();
+        Assert.Equal(2, ScoreOnDisk());
+
+        int ScoreOnDisk()
+        {
+            var file = File.ReadAllText(Path.Combine(host.DataFolder, FileSettings.Default.Path));
+            return JsonDocument.Parse(file).RootElement.GetProperty("score").GetProperty("value").GetInt32();
+        }
     }
 
     [Fact]
@@ -204,6 +259,27 @@ public sealed class SavingTests
         public void SaveData() => save();
 
         public void LoadData() { }
+    }
+
+    /// <summary>A disk whose first write takes a while, so that what follows comes while it is under way.</summary>
+    private sealed class SlowFirstWrite(IFileOperations disk) : IFileOperations
+    {
+        private int _writes;
+
+        public byte[]? Read(string path) => disk.Read(path);
+
+        public void Write(string path, ReadOnlySpan<byte> bytes)
+        {
+            if (Interlocked.Increment(ref _writes) == 1)
+                Thread.Sleep(300);
+            disk.Write(path, bytes);
+        }
+
+        public void Flush(string path) => disk.Flush(path);
+
+        public void Rename(string path, string newPath) => disk.Rename(path, newPath);
+
+        public void Delete(string path) => disk.Delete(path);
     }
 
     /// <summary>The real disk, counting the times one file is put in place.</summary>

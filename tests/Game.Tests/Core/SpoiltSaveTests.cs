@@ -189,11 +189,12 @@ public sealed class SpoiltSaveTests
         using var game = RealGame.Start(prepare: () => FileStore.Current.Operations = disk);
         MakeProgress(game);
         StartALevel(game);
-        game.ExpectError("No disk space!");
         Assert.Empty(SaveFiles(game));
 
+        // The writes already sent still meet the full disk; their failures land in the frames that follow.
         disk.IsFull = false;
         game.RunFor(6);
+        game.ExpectError("No disk space!");
         game.KillAndRestart();
         game.RunUntil(() => game.IsLoaded);
 

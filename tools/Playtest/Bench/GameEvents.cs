@@ -76,12 +76,17 @@ internal sealed class GameEvents
         }
     }
 
-    /// <summary>A save flushes its file to the disk in the frame that makes it.</summary>
+    /// <summary>The saves that reached the disk since the last frame; the frame itself only handed their values over.</summary>
     private void WatchSaves()
     {
         var store = FileStore.Current;
-        if (store.Operations is not WatchedFiles)
-            store.Operations = new WatchedFiles(store.Operations, file => _frame.Add($"save {file}"));
+        if (store.Operations is not WatchedFiles watched)
+        {
+            store.Operations = new WatchedFiles(store.Operations);
+            return;
+        }
+        while (watched.TryTakeFlushed(out var file))
+            _frame.Add($"save {file}");
     }
 
     /// <summary>Assets built during a level were not ready when it loaded: each is told by name, never compared.</summary>

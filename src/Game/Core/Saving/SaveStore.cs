@@ -4,8 +4,8 @@ using Quorvane.Game.Utilities.Numbers;
 namespace Quorvane.Game.Core.Saving;
 
 /// <summary>
-/// The only way to the save files. A saved value is pending until its file is written, one frame after the last
-/// value recorded for it or at <see cref="SaveCache"/>; reads see pending values first.
+/// The only way to the save files. A saved value is pending until its file is written: in the background from one
+/// frame after the last value recorded for it, or at once at <see cref="SaveCache"/>. Reads see pending values first.
 /// </summary>
 public static class SaveStore
 {
@@ -82,7 +82,10 @@ public static class SaveStore
     /// <summary>Values still pending for the file make it anew at its next write.</summary>
     public static void DeleteFile(string filePath) => FileStore.Current.Delete(new FileSettings(filePath));
 
-    /// <summary>Writes every file that has pending values now. One that fails keeps them, and the others go on.</summary>
+    /// <summary>
+    /// Writes every file that has pending values now, and returns once every write, the background's too, is on the
+    /// disk. One that fails keeps its values, and the others go on.
+    /// </summary>
     public static void SaveCache()
     {
         var cache = Cache;
@@ -98,14 +101,17 @@ public static class SaveStore
             cache._canRemoveTempWriter = true;
         }
 
+        FileStore.Current.WaitForWrites();
         foreach (var written in cache._tempWriters.Values.Where(writer => writer.Values.Count == 0).ToList())
-            RemoveTempWriter(written.Key);
+            RemoveTempWriter(written);
     }
 
-    internal static void RemoveTempWriter(string filePath)
+    /// <summary>Forgets the writer, unless another has taken its file's place since.</summary>
+    internal static void RemoveTempWriter(TempWriterData writer)
     {
-        if (Cache._canRemoveTempWriter)
-            Cache._tempWriters.Remove(filePath);
+        var writers = Cache._tempWriters;
+        if (Cache._canRemoveTempWriter && writers.TryGetValue(writer.Key, out var current) && current == writer)
+            writers.Remove(writer.Key);
     }
 
     /// <summary>Runs a write, and tells whether it got past the disk.</summary>
