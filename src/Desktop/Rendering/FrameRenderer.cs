@@ -26,6 +26,7 @@ internal sealed unsafe class FrameRenderer : IDisposable
 
     public void Draw(Letterbox box)
     {
+        _device.PaintAhead();
         Begin(box);
         foreach (var camera in DrawList.Current.Cameras)
             _world.Draw(camera);

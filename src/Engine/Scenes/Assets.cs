@@ -8,6 +8,9 @@ public static class Assets
     /// <summary>Every asset that this run has built so far.</summary>
     public static IEnumerable<Asset> Built => Runtime.Get<Shelf>().Entries.Values.Select(entry => entry.Asset);
 
+    /// <summary>Every asset that this run has built, in the order built, released ones too; it only grows.</summary>
+    public static IReadOnlyList<Asset> BuiltInOrder => Runtime.Get<Shelf>().InOrder;
+
     /// <summary>The <typeparamref name="T"/> of this name, made by <paramref name="build"/> the first time.</summary>
     /// <exception cref="InvalidOperationException">Another builder has taken the name, or the asset needs itself.</exception>
     public static T Once<T>(string name, Func<T> build)
@@ -68,6 +71,8 @@ public static class Assets
 
         public HashSet<(Type, string)> UnderWay { get; } = [];
 
+        public List<Asset> InOrder { get; } = [];
+
         public T? Find<T>(string name, Delegate builder)
             where T : Asset
         {
@@ -83,6 +88,7 @@ public static class Assets
         {
             asset.Name = name;
             Entries.Add((typeof(T), name), (asset, builder.Method));
+            InOrder.Add(asset);
             return asset;
         }
     }

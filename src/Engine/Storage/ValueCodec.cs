@@ -14,8 +14,38 @@ internal static class ValueCodec
         Converters = { new JsonStringEnumConverter(), new FiniteFloat(), new FiniteDouble() },
     };
 
+    private static readonly HashSet<Type> Learnt = [];
+
     public static JsonElement Encode(Type type, object? value) =>
         JsonSerializer.SerializeToElement(value, type, Options);
+
+    /// <summary>
+    /// Has the serializer learn the type's shape on a worker thread, once per process. It does that when it first
+    /// meets the type, which would otherwise be in the frame of the first save of a value that the files never held.
+    /// </summary>
+    public static void Learn(Type type)
+    {
+        lock (Learnt)
+        {
+            if (!Learnt.Add(type))
+                return;
+        }
+        System.Threading.ThreadPool.QueueUserWorkItem(_ => Rehearse(type));
+    }
+
+    private static void Rehearse(Type type)
+    {
+        try
+        {
+            Options.GetTypeInfo(type);
+            if (type.IsValueType)
+                Encode(type, Activator.CreateInstance(type));
+        }
+        catch (Exception problem) when (problem is NotSupportedException or ArgumentException or JsonException)
+        {
+            // A type that cannot be written fails when it is saved, where it is told.
+        }
+    }
 
     /// <exception cref="JsonException">The JSON is no <typeparamref name="T"/>, or a list or map with a null in it.</exception>
     public static T Decode<T>(JsonElement json)

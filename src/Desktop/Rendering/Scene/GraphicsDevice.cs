@@ -1,5 +1,7 @@
+using System.Runtime.CompilerServices;
 using Quorvane.Desktop.Rendering.Gpu;
 using Quorvane.Engine.Graphics;
+using Quorvane.Engine.Scenes;
 
 namespace Quorvane.Desktop.Rendering.Scene;
 
@@ -10,6 +12,13 @@ internal sealed class GraphicsDevice : IDisposable
 
     private readonly SurfaceShaders _shaders = new(hasFineShadows: !Gl.IsSoftware);
     private readonly GpuCache<Texture, GpuTexture> _textures = new(TextureFramesKept);
+
+    // Pictures painted on workers, kept for as long as their texture lives, so that one that the card let go of
+    // while unused comes back without painting again.
+    private readonly ConditionalWeakTable<SvgTexture, Task<byte[]>> _paintedAhead = [];
+    private readonly List<SvgTexture> _toUpload = [];
+    private IReadOnlyList<Asset>? _assetsSeen;
+    private int _assetsLooked;
 
     public MeshStore Meshes { get; } = new();
 
@@ -24,6 +33,7 @@ internal sealed class GraphicsDevice : IDisposable
 
         var pixels = texture switch
         {
+            SvgTexture drawing when _paintedAhead.TryGetValue(drawing, out var ahead) => ahead.GetAwaiter().GetResult(),
             ModelPicture picture => PictureStudio.Take(picture, this),
             SvgTexture drawing => drawing.Paint(drawing.Width, drawing.Height),
             _ => ((PixelTexture)texture).Paint(),
@@ -71,6 +81,33 @@ internal sealed class GraphicsDevice : IDisposable
             }
         }
         GpuState.Flat();
+    }
+
+    /// <summary>
+    /// Starts painting, on workers, the vector pictures of the materials built since the last call, and puts those
+    /// painted since on the card. A material may first be drawn long after it is built, and in play: the face that
+    /// a figure makes only when it dies. Both its painting and its upload, which waits for the card to finish what
+    /// it was drawing, would fall in that frame; this way they come while the level loads.
+    /// </summary>
+    public void PaintAhead()
+    {
+        var built = Assets.BuiltInOrder;
+        if (built != _assetsSeen)
+            (_assetsSeen, _assetsLooked) = (built, 0);
+        for (; _assetsLooked < built.Count; _assetsLooked++)
+        {
+            if (built[_assetsLooked] is not Material { Texture: SvgTexture drawing })
+                continue;
+            if (_paintedAhead.TryAdd(drawing, Task.Run(() => drawing.Paint(drawing.Width, drawing.Height))))
+                _toUpload.Add(drawing);
+        }
+        _toUpload.RemoveAll(drawing =>
+        {
+            if (!_paintedAhead.TryGetValue(drawing, out var painting) || !painting.IsCompleted)
+                return false;
+            TextureId(drawing);
+            return true;
+        });
     }
 
     public void EndFrame()

@@ -20,26 +20,40 @@ public sealed class LocalAppAnalytics : Component, IAppAnalyticsSdk
     private readonly List<string> _buffer = [];
     private bool _isStarted;
 
-    public void Start(string apiKey) => _isStarted = true;
+    /// <summary>A value of each kind that events carry, for teaching the serializer the shape of a line.</summary>
+    private static readonly Dictionary<string, object> Kinds = new()
+    {
+        ["text"] = "",
+        ["whole"] = 0,
+        ["number"] = 0f,
+        ["wide"] = 0d,
+        ["yes"] = false,
+    };
+
+    public void Start(string apiKey)
+    {
+        _isStarted = true;
+        // The serializer learns the shape of a line when it first writes one, which would be in the first event's frame.
+        System.Threading.ThreadPool.QueueUserWorkItem(static _ => JsonSerializer.Serialize(Line(default, "", Kinds)));
+    }
 
     public void ReportEvent(string name, IReadOnlyDictionary<string, object>? parameters)
     {
         if (!_isStarted)
             return;
 
-        _buffer.Add(
-            JsonSerializer.Serialize(
-                new
-                {
-                    time = WallClock.UtcNow,
-                    name,
-                    parameters,
-                }
-            )
-        );
+        _buffer.Add(JsonSerializer.Serialize(Line(WallClock.UtcNow, name, parameters)));
         if (_buffer.Count >= MostBufferedEvents)
             SendEventsBuffer();
     }
+
+    private static object Line(DateTime time, string name, IReadOnlyDictionary<string, object>? parameters) =>
+        new
+        {
+            time,
+            name,
+            parameters,
+        };
 
     public void SendEventsBuffer()
     {

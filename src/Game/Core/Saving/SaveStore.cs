@@ -44,6 +44,7 @@ public static class SaveStore
 
     public static T Load<T>(string key, T defaultValue, FileSettings settings)
     {
+        StoredValue.Prepare<T>();
         if (TryGetValueFromTemp(key, settings, out T pending))
             return pending;
         return Open(settings) is { } file ? file.Read(key, defaultValue) : defaultValue;
@@ -55,6 +56,7 @@ public static class SaveStore
 
     public static T Load<T>(string key, FileSettings settings)
     {
+        StoredValue.Prepare<T>();
         if (TryGetValueFromTemp(key, settings, out T pending))
             return pending;
         var file = Open(settings) ?? throw new FileNotFoundException("There is no such save file.", settings.Path);
