@@ -70,6 +70,12 @@ public sealed class Mesh : Asset
         set => Submeshes = [value];
     }
 
+    /// <summary>
+    /// A version with fewer triangles and the same bones and blend shapes, which a skin seen from afar is drawn
+    /// with. A cut piece has none.
+    /// </summary>
+    public Mesh? Distant { get; set; }
+
     /// <summary>Goes up with every change, so that copies on the graphics card know when they are stale.</summary>
     public int Version { get; private set; }
 

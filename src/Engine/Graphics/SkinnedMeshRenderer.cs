@@ -34,7 +34,7 @@ public sealed class SkinnedMeshRenderer : Renderer
             var perBone = Mesh?.BoneBounds ?? [];
             for (var bone = 0; bone < perBone.Length; bone++)
             {
-                if (perBone[bone]?.Transformed(BoneToWorld(bone)) is { } reach)
+                if (perBone[bone]?.Transformed(BoneToWorld(Mesh!, bone)) is { } reach)
                     box = box?.Including(reach) ?? reach;
             }
             return box ?? Bounds.Of([Transform.Position]);
@@ -56,9 +56,13 @@ public sealed class SkinnedMeshRenderer : Renderer
     /// </summary>
     public void Skin(Span<Vector3> positions, Span<Vector3> normals)
     {
-        if (Mesh is not { } mesh)
-            return;
+        if (Mesh is { } mesh)
+            Skin(mesh, positions, normals);
+    }
 
+    /// <summary>The same for another mesh with the same bones and blend shapes: the renderer's own, or its <see cref="Mesh.Distant"/>.</summary>
+    public void Skin(Mesh mesh, Span<Vector3> positions, Span<Vector3> normals)
+    {
         Swell(mesh, positions);
         RefreshPalette(mesh);
         var (weights, restNormals) = (mesh.BoneWeights, mesh.Normals);
@@ -91,12 +95,12 @@ public sealed class SkinnedMeshRenderer : Renderer
         if (_palette.Length < count)
             _palette = new Matrix4x4[count];
         for (var bone = 0; bone < count; bone++)
-            _palette[bone] = BoneToWorld(bone);
+            _palette[bone] = BoneToWorld(mesh, bone);
     }
 
-    private Matrix4x4 BoneToWorld(int bone) =>
-        bone < Bones.Length && bone < Mesh!.BindPoses.Length && Bones[bone].Exists()
-            ? Mesh.BindPoses[bone] * Bones[bone].LocalToWorld
+    private Matrix4x4 BoneToWorld(Mesh mesh, int bone) =>
+        bone < Bones.Length && bone < mesh.BindPoses.Length && Bones[bone].Exists()
+            ? mesh.BindPoses[bone] * Bones[bone].LocalToWorld
             : Transform.LocalToWorld;
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]

@@ -8,8 +8,8 @@ public static class Assets
     /// <summary>Every asset that this run has built so far.</summary>
     public static IEnumerable<Asset> Built => Runtime.Get<Shelf>().Entries.Values.Select(entry => entry.Asset);
 
-    /// <summary>Every asset that this run has built, in the order built, released ones too; it only grows.</summary>
-    public static IReadOnlyList<Asset> BuiltInOrder => Runtime.Get<Shelf>().InOrder;
+    /// <summary>How many assets this run has built so far, released ones too: it changes whenever one is built.</summary>
+    public static long BuildCount => Runtime.Get<Shelf>().BuildCount;
 
     /// <summary>The <typeparamref name="T"/> of this name, made by <paramref name="build"/> the first time.</summary>
     /// <exception cref="InvalidOperationException">Another builder has taken the name, or the asset needs itself.</exception>
@@ -71,7 +71,7 @@ public static class Assets
 
         public HashSet<(Type, string)> UnderWay { get; } = [];
 
-        public List<Asset> InOrder { get; } = [];
+        public long BuildCount { get; private set; }
 
         public T? Find<T>(string name, Delegate builder)
             where T : Asset
@@ -88,7 +88,7 @@ public static class Assets
         {
             asset.Name = name;
             Entries.Add((typeof(T), name), (asset, builder.Method));
-            InOrder.Add(asset);
+            BuildCount++;
             return asset;
         }
     }

@@ -6,16 +6,27 @@ namespace Quorvane.Content.Characters.Figures;
 /// <summary>The figure's skin: overlapping closed solids, so that a cut anywhere can be capped.</summary>
 public static class FigureMesh
 {
-    private const int LimbSides = 12;
+    /// <summary>How round each part is: the skin drawn up close, and the one drawn from afar.</summary>
+    private static readonly Detail Close = new(Limb: 12, Head: 22, Trunk: 16, Thumb: 6);
+    private static readonly Detail Afar = new(Limb: 6, Head: 10, Trunk: 8, Thumb: 4);
     private const float ShoulderRadius = 0.122f;
     private const float ElbowRadius = 0.103f;
     private const float KneeRadius = 0.122f;
 
-    public static Mesh Skin => Assets.Once("Figure", Build);
+    public static Mesh Skin => Assets.Once("Figure", BuildSkin);
 
-    private static Mesh Build()
+    private static Mesh BuildSkin()
     {
-        var pieces = Skeleton.Bones.Select(bone => (Bone: bone, Shape: Solid(bone).At(bone.RestPosition()))).ToList();
+        var skin = Build(Close);
+        skin.Distant = Build(Afar);
+        return skin;
+    }
+
+    private static Mesh Build(Detail detail)
+    {
+        var pieces = Skeleton
+            .Bones.Select(bone => (Bone: bone, Shape: Solid(bone, detail).At(bone.RestPosition())))
+            .ToList();
         var owned = pieces.SelectMany(piece => piece.Shape.Vertices.Select(vertex => (piece.Bone, vertex.Position)));
 
         var mesh = Shape.Combine(pieces.Select(piece => piece.Shape)).Painted(Shade).ToMesh();
@@ -26,23 +37,28 @@ public static class FigureMesh
     }
 
     /// <summary>What hangs on a bone, in its own space. Limbs meet in balls of one size, so no bend opens a gap.</summary>
-    private static Shape Solid(Bone bone) =>
+    private static Shape Solid(Bone bone, Detail detail) =>
         bone switch
         {
-            Bone.Hips => Trunk(),
+            Bone.Hips => Trunk(detail),
             Bone.Chest => Shape.Empty,
-            Bone.Head => Shapes.Sphere(1, sides: 22).Scaled(Skeleton.HeadRadii).At(Skeleton.HeadCentre),
-            Bone.LeftUpperArm or Bone.RightUpperArm => Limb(Skeleton.UpperArmLength, ShoulderRadius, ElbowRadius),
-            Bone.LeftForearm or Bone.RightForearm => Limb(0.2f, ElbowRadius, 0.1f) + Hand(bone.Side()),
-            Bone.LeftThigh or Bone.RightThigh => Limb(Skeleton.ThighLength, 0.15f, KneeRadius),
-            Bone.LeftShin or Bone.RightShin => Limb(Skeleton.ShinLength, KneeRadius, 0.11f),
-            _ => Foot(),
+            Bone.Head => Shapes.Sphere(1, detail.Head).Scaled(Skeleton.HeadRadii).At(Skeleton.HeadCentre),
+            Bone.LeftUpperArm or Bone.RightUpperArm => Limb(
+                Skeleton.UpperArmLength,
+                ShoulderRadius,
+                ElbowRadius,
+                detail
+            ),
+            Bone.LeftForearm or Bone.RightForearm => Limb(0.2f, ElbowRadius, 0.1f, detail) + Hand(bone.Side(), detail),
+            Bone.LeftThigh or Bone.RightThigh => Limb(Skeleton.ThighLength, 0.15f, KneeRadius, detail),
+            Bone.LeftShin or Bone.RightShin => Limb(Skeleton.ShinLength, KneeRadius, 0.11f, detail),
+            _ => Foot(detail),
         };
 
-    private static Shape Limb(float length, float topRadius, float bottomRadius) =>
-        Shapes.Limb(Vector3.Zero, Vectors.Down * length, topRadius, bottomRadius, LimbSides);
+    private static Shape Limb(float length, float topRadius, float bottomRadius, Detail detail) =>
+        Shapes.Limb(Vector3.Zero, Vectors.Down * length, topRadius, bottomRadius, detail.Limb);
 
-    private static Shape Trunk() =>
+    private static Shape Trunk(Detail detail) =>
         Shapes
             .Lathe(
                 [
@@ -57,19 +73,19 @@ public static class FigureMesh
                     (0.19f, 0.5f),
                     (0.09f, 0.54f),
                 ],
-                sides: 16
+                detail.Trunk
             )
             .Scaled(1, 1, 0.82f);
 
-    private static Shape Hand(int side)
+    private static Shape Hand(int side, Detail detail)
     {
-        var thumb = Shapes.Limb(new(0, 0.04f, 0.07f), new(-side * 0.055f, -0.025f, 0.09f), 0.06f, 0.052f, sides: 6);
-        return (Shapes.Sphere(Skeleton.FistRadius, LimbSides) + thumb).At(Skeleton.Fist);
+        var thumb = Shapes.Limb(new(0, 0.04f, 0.07f), new(-side * 0.055f, -0.025f, 0.09f), 0.06f, 0.052f, detail.Thumb);
+        return (Shapes.Sphere(Skeleton.FistRadius, detail.Limb) + thumb).At(Skeleton.Fist);
     }
 
-    private static Shape Foot() =>
+    private static Shape Foot(Detail detail) =>
         Shapes
-            .Ellipsoid(0.135f, 0.14f, 0.205f, LimbSides)
+            .Ellipsoid(0.135f, 0.14f, 0.205f, detail.Limb)
             .Warped(at => at with { Y = at.Y < 0 ? at.Y * 0.55f : at.Y })
             .OnGround()
             .At(0, -Skeleton.AnkleHeight, 0.065f);
@@ -104,4 +120,7 @@ public static class FigureMesh
 
         static Vector3 Ball(Vector3 way) => way.Normalised() * new Vector3(0.66f, 0.55f, 0.64f);
     }
+
+    /// <summary>Sides around each part.</summary>
+    private readonly record struct Detail(int Limb, int Head, int Trunk, int Thumb);
 }

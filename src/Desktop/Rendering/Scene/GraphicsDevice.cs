@@ -17,8 +17,7 @@ internal sealed class GraphicsDevice : IDisposable
     // while unused comes back without painting again.
     private readonly ConditionalWeakTable<SvgTexture, Task<byte[]>> _paintedAhead = [];
     private readonly List<SvgTexture> _toUpload = [];
-    private IReadOnlyList<Asset>? _assetsSeen;
-    private int _assetsLooked;
+    private long _buildsSeen = -1;
 
     public MeshStore Meshes { get; } = new();
 
@@ -84,22 +83,23 @@ internal sealed class GraphicsDevice : IDisposable
     }
 
     /// <summary>
-    /// Starts painting, on workers, the vector pictures of the materials built since the last call, and puts those
-    /// painted since on the card. A material may first be drawn long after it is built, and in play: the face that
+    /// Starts painting, on workers, the vector pictures of the materials not painted yet, whenever assets have been
+    /// built since the last call, and puts those painted since on the card. A material may first be drawn long after it is built, and in play: the face that
     /// a figure makes only when it dies. Both its painting and its upload, which waits for the card to finish what
     /// it was drawing, would fall in that frame; this way they come while the level loads.
     /// </summary>
     public void PaintAhead()
     {
-        var built = Assets.BuiltInOrder;
-        if (built != _assetsSeen)
-            (_assetsSeen, _assetsLooked) = (built, 0);
-        for (; _assetsLooked < built.Count; _assetsLooked++)
+        if (Assets.BuildCount != _buildsSeen)
         {
-            if (built[_assetsLooked] is not Material { Texture: SvgTexture drawing })
-                continue;
-            if (_paintedAhead.TryAdd(drawing, Task.Run(() => drawing.Paint(drawing.Width, drawing.Height))))
+            _buildsSeen = Assets.BuildCount;
+            foreach (var asset in Assets.Built)
+            {
+                if (asset is not Material { Texture: SvgTexture drawing } || _paintedAhead.TryGetValue(drawing, out _))
+                    continue;
+                _paintedAhead.Add(drawing, Task.Run(() => drawing.Paint(drawing.Width, drawing.Height)));
                 _toUpload.Add(drawing);
+            }
         }
         _toUpload.RemoveAll(drawing =>
         {

@@ -11,8 +11,11 @@ internal sealed class MeshStore : IDisposable
     // Short, since the key keeps a whole character from being collected.
     private const int PosedFramesKept = 90;
 
+    /// <summary>Metres from the eye beyond which a skin is drawn with its mesh's simpler version.</summary>
+    private const float DistantFrom = 18f;
+
     private readonly GpuCache<Mesh, Upload> _rigid = new(RigidFramesKept);
-    private readonly GpuCache<SkinnedMeshRenderer, Upload> _posed = new(PosedFramesKept);
+    private readonly GpuCache<(SkinnedMeshRenderer, Mesh), Upload> _posed = new(PosedFramesKept);
     private Vector3[] _positions = [];
     private Vector3[] _normals = [];
     private long _frame;
@@ -25,6 +28,16 @@ internal sealed class MeshStore : IDisposable
             SkinnedMeshRenderer { Mesh: { Vertices.Length: > 0 } mesh } => mesh,
             _ => null,
         };
+
+    /// <summary>
+    /// The mesh to draw for a renderer whose middle is this far from the eye, in metres: a skin seen from afar is
+    /// drawn with its simpler version, if its mesh has one. At that distance a figure is a few dozen pixels tall, and
+    /// the software renderer pays for every triangle however small.
+    /// </summary>
+    public static Mesh? MeshOf(Renderer renderer, float distance) =>
+        MeshOf(renderer) is { } mesh && renderer is SkinnedMeshRenderer && distance > DistantFrom
+            ? mesh.Distant ?? mesh
+            : MeshOf(renderer);
 
     /// <summary>The renderer's mesh as it is this frame, and the matrix that takes it to world space.</summary>
     public GpuMesh Get(Renderer renderer, Mesh mesh, out Matrix4x4 toWorld)
@@ -62,14 +75,14 @@ internal sealed class MeshStore : IDisposable
     // renderer is slow at looking up bones.
     private GpuMesh GetPosed(SkinnedMeshRenderer renderer, Mesh mesh)
     {
-        var upload = GetCurrent(_posed, renderer, mesh, changesOften: true);
+        var upload = GetCurrent(_posed, (renderer, mesh), mesh, changesOften: true);
         if (upload.PosedFrame == _frame)
             return upload.Buffers;
 
         var count = mesh.Vertices.Length;
         if (_positions.Length < count)
             (_positions, _normals) = (new Vector3[count * 2], new Vector3[count * 2]);
-        renderer.Skin(_positions, _normals);
+        renderer.Skin(mesh, _positions, _normals);
         upload.Buffers.WriteShape(_positions.AsSpan(0, count), _normals.AsSpan(0, count));
         upload.PosedFrame = _frame;
         return upload.Buffers;

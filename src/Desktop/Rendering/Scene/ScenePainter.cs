@@ -25,11 +25,11 @@ internal sealed class ScenePainter(GraphicsDevice device) : IDisposable
     public void Add(Renderer renderer, Bounds bounds)
     {
         var materials = renderer.SharedMaterials;
-        var mesh = MeshStore.MeshOf(renderer);
         if (materials.Length == 0)
             return;
 
         var distance = Vector3.Distance(bounds.Centre, _view.Position);
+        var mesh = MeshStore.MeshOf(renderer, distance);
         if (mesh is null)
         {
             // Solid particles go last and together, so that they share a batch.

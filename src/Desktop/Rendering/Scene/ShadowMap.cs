@@ -50,7 +50,7 @@ internal sealed unsafe class ShadowMap : IDisposable
 
         GpuState.BindTexture(SurfaceShader.ShadowSlot, 0);
         using (_target.Enter())
-            DrawCasters(in toClip, candidates);
+            DrawCasters(in toClip, candidates, view.Position);
         GpuState.BindTexture(SurfaceShader.ShadowSlot, _target.DepthTexture);
     }
 
@@ -72,7 +72,7 @@ internal sealed unsafe class ShadowMap : IDisposable
             * Matrix4x4.CreateOrthographicLeftHanded(width, width, -HalfDepth, HalfDepth);
     }
 
-    private void DrawCasters(in Matrix4x4 toClip, ReadOnlySpan<PlacedRenderer> candidates)
+    private void DrawCasters(in Matrix4x4 toClip, ReadOnlySpan<PlacedRenderer> candidates, Vector3 eye)
     {
         var frustum = new Frustum(in toClip);
         GpuState.Solid();
@@ -81,7 +81,9 @@ internal sealed unsafe class ShadowMap : IDisposable
         _shader.Use();
         foreach (var (renderer, bounds) in candidates)
         {
-            if (renderer.CastsShadows && MeshStore.MeshOf(renderer) is { } mesh && frustum.Touches(bounds))
+            // The same mesh as the picture's, so that a skin seen from afar is posed once for both.
+            var mesh = MeshStore.MeshOf(renderer, Vector3.Distance(bounds.Centre, eye));
+            if (renderer.CastsShadows && mesh is not null && frustum.Touches(bounds))
                 DrawCaster(renderer, mesh, in toClip);
         }
         Gl.Disable(Gl.PolygonOffsetFill);

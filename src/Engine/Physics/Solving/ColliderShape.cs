@@ -89,13 +89,16 @@ internal sealed class ColliderShape(Collider collider, RigidBodyShape primitive)
 
     public override bool LocalRayCast(in JVector origin, in JVector direction, out JVector normal, out float lambda)
     {
-        var isHit = Primitive.LocalRayCast(
-            JVector.ConjugatedTransform(origin - _fromCentre, Turn),
-            JVector.ConjugatedTransform(direction, Turn),
-            out normal,
-            out lambda
-        );
-        normal = JVector.Transform(normal, (JQuaternion)Turn);
+        var (from, way) = (origin - _fromCentre, direction);
+        if (_isTurned)
+            (from, way) = (
+                JVector.ConjugatedTransform(from, _turnQuaternion),
+                JVector.ConjugatedTransform(way, _turnQuaternion)
+            );
+        if (!RayPrimitives.TryCast(Primitive, from, way, out var isHit, out normal, out lambda))
+            isHit = Primitive.LocalRayCast(from, way, out normal, out lambda);
+        if (_isTurned)
+            normal = JVector.Transform(normal, _turnQuaternion);
         return isHit;
     }
 
