@@ -30,7 +30,6 @@ public static class FigurePaint
 
     public static Material Of(CharacterColorType type) => Assets.Once($"Figure{type}", () => Skin(ColourOf(type)));
 
-    /// <summary>It glows a little, so that a figure stays bright with the sun behind it.</summary>
     /// <summary>For cut faces, which glow a little so that they show even when turned from the sun.</summary>
     public static Material Inside(CharacterColorType type) =>
         Assets.Once(
@@ -38,6 +37,7 @@ public static class FigurePaint
             () => new Material { Color = ColourOf(type), Emission = ColourOf(type).Darker(0.75f) }
         );
 
+    /// <summary>It glows a little, so that a figure stays bright with the sun behind it.</summary>
     private static Material Skin(Color colour) =>
         new()
         {

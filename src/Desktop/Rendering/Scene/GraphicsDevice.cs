@@ -84,9 +84,10 @@ internal sealed class GraphicsDevice : IDisposable
 
     /// <summary>
     /// Starts painting, on workers, the vector pictures of the materials not painted yet, whenever assets have been
-    /// built since the last call, and puts those painted since on the card. A material may first be drawn long after it is built, and in play: the face that
-    /// a figure makes only when it dies. Both its painting and its upload, which waits for the card to finish what
-    /// it was drawing, would fall in that frame; this way they come while the level loads.
+    /// built since the last call, and puts those painted since on the card. A material may first be drawn long after
+    /// it is built, and in play: the face that a figure makes only when it dies. Both its painting and its upload,
+    /// which waits for the card to finish what it was drawing, would fall in that frame; this way they come while
+    /// the level loads.
     /// </summary>
     public void PaintAhead()
     {
@@ -101,13 +102,13 @@ internal sealed class GraphicsDevice : IDisposable
                 _toUpload.Add(drawing);
             }
         }
-        _toUpload.RemoveAll(drawing =>
+        for (var i = _toUpload.Count - 1; i >= 0; i--)
         {
-            if (!_paintedAhead.TryGetValue(drawing, out var painting) || !painting.IsCompleted)
-                return false;
-            TextureId(drawing);
-            return true;
-        });
+            if (!_paintedAhead.TryGetValue(_toUpload[i], out var painting) || !painting.IsCompleted)
+                continue;
+            TextureId(_toUpload[i]);
+            _toUpload.RemoveAt(i);
+        }
     }
 
     public void EndFrame()
