@@ -8,7 +8,7 @@ namespace Quorvane.Play.Tests.Window;
 [Collection(WindowCollection.Name)]
 public sealed class HiddenPictureTests
 {
-    private const string Disc =
+    internal const string Disc =
         "<svg xmlns=\"http://www.w3.org/2000/svg\" viewBox=\"0 0 10 10\"><circle cx=\"5\" cy=\"5\" r=\"4\" fill=\"#fff\"/></svg>";
 
     [WindowFact]

@@ -7,9 +7,6 @@ namespace Quorvane.Play.Tests.Window;
 [Collection(WindowCollection.Name)]
 public sealed class PaintedAheadTests
 {
-    private const string Disc =
-        "<svg xmlns=\"http://www.w3.org/2000/svg\" viewBox=\"0 0 10 10\"><circle cx=\"5\" cy=\"5\" r=\"4\" fill=\"#fff\"/></svg>";
-
     [WindowFact]
     public void A_material_s_picture_is_painted_on_a_worker_before_anything_shows_it()
     {
@@ -28,7 +25,7 @@ public sealed class PaintedAheadTests
                         {
                             lock (painters)
                                 painters.Add(Environment.CurrentManagedThreadId);
-                            return Disc;
+                            return HiddenPictureTests.Disc;
                         }
                     ),
                 }
