@@ -72,7 +72,7 @@ public sealed class Mesh : Asset
 
     /// <summary>
     /// A version with fewer triangles and the same bones and blend shapes, which a skin seen from afar is drawn
-    /// with. A cut piece has none.
+    /// with; it may have a simpler one of its own for farther still. A cut piece has none.
     /// </summary>
     public Mesh? Distant { get; set; }
 

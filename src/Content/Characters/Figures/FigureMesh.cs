@@ -6,9 +6,10 @@ namespace Quorvane.Content.Characters.Figures;
 /// <summary>The figure's skin: overlapping closed solids, so that a cut anywhere can be capped.</summary>
 public static class FigureMesh
 {
-    /// <summary>How round each part is: the skin drawn up close, and the one drawn from afar.</summary>
+    /// <summary>How round each part is: the skin drawn up close, the one drawn from afar, and from farther still.</summary>
     private static readonly Detail Close = new(Limb: 12, Head: 22, Trunk: 16, Thumb: 6);
     private static readonly Detail Afar = new(Limb: 6, Head: 10, Trunk: 8, Thumb: 4);
+    private static readonly Detail Farthest = new(Limb: 4, Head: 6, Trunk: 6, Thumb: 3);
     private const float ShoulderRadius = 0.122f;
     private const float ElbowRadius = 0.103f;
     private const float KneeRadius = 0.122f;
@@ -19,6 +20,7 @@ public static class FigureMesh
     {
         var skin = Build(Close);
         skin.Distant = Build(Afar);
+        skin.Distant.Distant = Build(Farthest);
         return skin;
     }
 

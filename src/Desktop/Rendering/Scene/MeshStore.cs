@@ -11,7 +11,10 @@ internal sealed class MeshStore : IDisposable
     // Short, since the key keeps a whole character from being collected.
     private const int PosedFramesKept = 90;
 
-    /// <summary>Metres from the eye beyond which a skin is drawn with its mesh's simpler version.</summary>
+    /// <summary>
+    /// Metres from the eye beyond which a skin is drawn with its mesh's simpler version; each simpler version after
+    /// that takes over at twice the distance of the one before, where the figure is half as tall on the screen.
+    /// </summary>
     private const float DistantFrom = 18f;
 
     private readonly GpuCache<Mesh, Upload> _rigid = new(RigidFramesKept);
@@ -31,13 +34,18 @@ internal sealed class MeshStore : IDisposable
 
     /// <summary>
     /// The mesh to draw for a renderer whose middle is this far from the eye, in metres: a skin seen from afar is
-    /// drawn with its simpler version, if its mesh has one. At that distance a figure is a few dozen pixels tall, and
-    /// the software renderer pays for every triangle however small.
+    /// drawn with a simpler version, if its mesh has one. At that distance a figure is a few dozen pixels tall, and
+    /// the software renderer shades a whole block of pixels for every triangle however small.
     /// </summary>
-    public static Mesh? MeshOf(Renderer renderer, float distance) =>
-        MeshOf(renderer) is { } mesh && renderer is SkinnedMeshRenderer && distance > DistantFrom
-            ? mesh.Distant ?? mesh
-            : MeshOf(renderer);
+    public static Mesh? MeshOf(Renderer renderer, float distance)
+    {
+        var mesh = MeshOf(renderer);
+        if (renderer is not SkinnedMeshRenderer)
+            return mesh;
+        for (var from = DistantFrom; mesh?.Distant is { } simpler && distance > from; from *= 2)
+            mesh = simpler;
+        return mesh;
+    }
 
     /// <summary>The renderer's mesh as it is this frame, and the matrix that takes it to world space.</summary>
     public GpuMesh Get(Renderer renderer, Mesh mesh, out Matrix4x4 toWorld)
