@@ -11,7 +11,10 @@ public sealed partial class Body
     private const float TopSpin = 50f;
     private const float TopPush = 1e9f;
 
-    /// <summary>Metres in one step beyond which a body might pass through something thin.</summary>
+    /// <summary>
+    /// Metres in one step beyond which a body might pass through something thin, unless each substep moves it less
+    /// than half its own thinnest width: then one of them finds it overlapping whatever it meets, on the near side.
+    /// </summary>
     private const float TunnellingTravel = 0.15f;
 
     private bool _isDynamic;
@@ -71,7 +74,8 @@ public sealed partial class Body
         var rigid = Solver!.Rigid;
         _wasAwake = rigid.IsActive;
         rigid.Damping = (LossPerStep(Drag, step), LossPerStep(AngularDrag, step));
-        rigid.EnableCcd = rigid.Velocity.Length() * step > TunnellingTravel;
+        var travel = rigid.Velocity.Length() * step;
+        rigid.EnableCcd = travel > TunnellingTravel && travel / World.Solver.SubstepCount > Solver.HalfThickness();
 
         // The solver would use what it worked out for the previous step, which may have had another length.
         JVector fall = _usesGravity ? World.Solver.Gravity * (step / World.Solver.SubstepCount) : JVector.Zero;

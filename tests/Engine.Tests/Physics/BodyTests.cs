@@ -143,16 +143,28 @@ public sealed class BodyTests : IDisposable
         _host.RunUntil(() => ball.Position.Y < -2, seconds: 2);
     }
 
-    [Fact]
-    public void A_fast_body_does_not_pass_through_a_thin_wall()
+    [Theory]
+    [InlineData("ball", 12f)]
+    [InlineData("ball", 25f)]
+    [InlineData("ball", 80f)]
+    [InlineData("plank", 12f)]
+    [InlineData("plank", 80f)]
+    public void A_fast_body_does_not_pass_through_a_thin_wall(string thing, float speed)
     {
         Things.Place("Wall", Vectors.Forward * 10).Add(new BoxCollider { Size = new Vector3(9, 9, 0.05f) });
-        var ball = Things.Ball(Vector3.Zero, radius: 0.1f);
+        var body =
+            thing == "ball"
+                ? Things.Ball(Vector3.Zero, radius: 0.1f)
+                : Things
+                    .Place("Plank", Vector3.Zero)
+                    .Add(new BoxCollider { Size = new Vector3(0.5f, 0.5f, 0.02f) })
+                    .Object.Add<Body>();
+        body.UsesGravity = false;
 
-        ball.Velocity = Vectors.Forward * 80;
-        _host.Step(20);
+        body.Velocity = Vectors.Forward * speed;
+        _host.Step(60);
 
-        Assert.InRange(ball.Position.Z, 0, 10);
+        Assert.InRange(body.Position.Z, 0, 10);
     }
 
     [Fact]

@@ -8,7 +8,24 @@ internal sealed class ColliderShape(Collider collider, RigidBodyShape primitive)
 {
     public Collider Collider { get; } = collider;
 
-    public RigidBodyShape Primitive { get; set; } = primitive;
+    public RigidBodyShape Primitive
+    {
+        get;
+        set
+        {
+            field = value;
+            HalfThickness = value switch
+            {
+                SphereShape sphere => sphere.Radius,
+                CapsuleShape capsule => capsule.Radius,
+                BoxShape box => MathF.Min(box.Size.X, MathF.Min(box.Size.Y, box.Size.Z)) / 2,
+                _ => 0,
+            };
+        }
+    } = primitive;
+
+    /// <summary>Half the primitive's thinnest width, or 0 where that is not known.</summary>
+    public float HalfThickness { get; private set; }
 
     public SolverBody? Owner
     {

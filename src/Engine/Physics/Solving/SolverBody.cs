@@ -68,6 +68,18 @@ internal sealed class SolverBody
         Position = (Vector3)Rigid.Position - Rotation.Rotate(Centre);
     }
 
+    /// <summary>Half the width of its thinnest solid shape: less than that in one go, and it meets whatever it passes.</summary>
+    public float HalfThickness()
+    {
+        var thinnest = float.PositiveInfinity;
+        foreach (var shape in Rigid.Shapes)
+        {
+            if (shape is ColliderShape { IsTrigger: false } solid)
+                thinnest = MathF.Min(thinnest, solid.HalfThickness);
+        }
+        return float.IsPositiveInfinity(thinnest) ? 0 : thinnest;
+    }
+
     public void SetMotion(MotionType motion)
     {
         Rigid.MotionType = motion;
