@@ -66,7 +66,7 @@ public sealed class Mesh : Asset
     /// <summary>The indices of all submeshes together. Setting them makes one submesh.</summary>
     public int[] Triangles
     {
-        get => Submeshes.Length == 1 ? Submeshes[0] : [.. Submeshes.SelectMany(indices => indices)];
+        get => Submeshes.Length == 1 ? Submeshes[0] : Joined(Submeshes);
         set => Submeshes = [value];
     }
 
@@ -152,5 +152,21 @@ public sealed class Mesh : Asset
     {
         array = value;
         Version++;
+    }
+
+    // A plain copy: a query over the arrays would be compiled for them in the frame of the first cut.
+    private static int[] Joined(int[][] parts)
+    {
+        var length = 0;
+        foreach (var part in parts)
+            length += part.Length;
+        var all = new int[length];
+        var at = 0;
+        foreach (var part in parts)
+        {
+            part.CopyTo(all, at);
+            at += part.Length;
+        }
+        return all;
     }
 }

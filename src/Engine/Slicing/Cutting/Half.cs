@@ -124,9 +124,15 @@ internal sealed class Half
 
     private void TrimLimbs(Sliceable original)
     {
-        var colliders = original
-            .GetAllInChildren<Collider>(includeInactive: true)
-            .ToLookup(collider => _snapshot.LimbOf(collider.Transform), collider => Counterpart(collider)!);
+        // Sorted by limb in a loop: a lookup by a number would be compiled in the frame of the first cut.
+        var colliders = new List<Collider>[_snapshot.Limbs.Count];
+        for (var limb = 0; limb < colliders.Length; limb++)
+            colliders[limb] = [];
+        foreach (var collider in original.GetAllInChildren<Collider>(includeInactive: true))
+        {
+            if (_snapshot.LimbOf(collider.Transform) is var limb && limb < colliders.Length)
+                colliders[limb].Add(Counterpart(collider)!);
+        }
 
         for (var limb = 0; limb < _snapshot.Limbs.Count; limb++)
         {
@@ -134,7 +140,7 @@ internal sealed class Half
                 continue;
 
             if (Has(limb))
-                Keep(limb, root, [.. colliders[limb]]);
+                Keep(limb, root, colliders[limb]);
             else
                 Drop(root, colliders[limb]);
         }

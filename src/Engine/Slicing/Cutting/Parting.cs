@@ -9,9 +9,12 @@ internal sealed class Parting(Sliceable original, Snapshot snapshot, Sides<Piece
 
     public SliceResult Perform()
     {
-        // Attachments are moved, not copied: their pools and owners know them.
+        // Attachments are moved, not copied: their pools and owners know them. A loop and not a query, whose
+        // iterators over pairs would be compiled in the frame of the first cut.
         var parent = original.Transform.Parent;
-        var attachments = original.Attachments.Select(thing => (Thing: thing, Holder: thing.Parent!)).ToList();
+        var attachments = new List<(Transform Thing, Transform Holder)>();
+        foreach (var thing in original.Attachments)
+            attachments.Add((thing, thing.Parent!));
         foreach (var (thing, _) in attachments)
             thing.SetParent(parent);
 

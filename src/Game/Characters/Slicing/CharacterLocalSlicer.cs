@@ -140,7 +140,12 @@ public sealed class CharacterLocalSlicer : Sliceable
                 shares[weight[slot].Bone] += weight[slot].Weight;
         }
 
-        var bone = Array.IndexOf(shares, shares.Max());
+        var bone = 0;
+        for (var other = 1; other < shares.Length; other++)
+        {
+            if (shares[other] > shares[bone])
+                bone = other;
+        }
         return (skin.Bones[bone], mesh.BindPoses[bone]);
     }
 
