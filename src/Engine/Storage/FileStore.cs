@@ -3,8 +3,9 @@ using Quorvane.Engine.Timing;
 namespace Quorvane.Engine.Storage;
 
 /// <summary>
-/// The run's key-value files. Whenever the program stops, each file is wholly old or wholly new. Writes sent to the
-/// background land one after another in the order they were sent; whatever reaches the disk at once waits for them first.
+/// The run's key-value files. Whenever the program stops, each file is wholly old or wholly new. Every change of the disk
+/// (a write, a delete, a damaged file set aside) is done on a worker, one after another in the order they were sent,
+/// so that no frame waits for the disk; only a read of a file that a change is still on its way to waits for it.
 /// </summary>
 public sealed class FileStore : IDisposable
 {
@@ -20,8 +21,15 @@ public sealed class FileStore : IDisposable
     // Taken here, as a worker has no run to ask.
     private readonly string _folder = App.DataFolder;
 
-    // The last write sent to the background; it never fails, so the next can always follow it.
+    // The last change sent to the background; it never fails, so the next can always follow it.
     private Task _lastWrite = Task.CompletedTask;
+
+    // How many changes sent to the background are still on their way to each file.
+    private readonly Dictionary<string, int> _underWay = [];
+
+    // What a file reads as on the main thread while a delete or a replacement is on its way to it, as the writes
+    // sent before still change what the worker knows of it.
+    private readonly Dictionary<string, StoredFile?> _expected = [];
 
     public static FileStore Current => Runtime.Get<FileStore>();
 
@@ -40,78 +48,110 @@ public sealed class FileStore : IDisposable
     /// <exception cref="FormatException">The file is damaged.</exception>
     public StoredFile? Open(FileSettings settings)
     {
-        if (TryGetKnown(settings, out var file))
+        if (TryGetExpected(settings, out var file) || TryGetKnown(settings, out file))
             return file;
 
-        // A write under way could be putting this very file in place.
-        WaitForWrites();
+        // A change under way could be putting this very file in place.
+        if (IsUnderWay(settings))
+            WaitForWrites();
         return Read(settings);
     }
 
-    /// <summary>Writes the values now and keeps the file's other keys. A damaged file is set aside first.</summary>
+    /// <summary>
+    /// Writes the values now, after every change under way, and keeps the file's other keys. A damaged file is set aside
+    /// first, and then this returns true. For the end of a run, which may wait for the disk; a frame never should.
+    /// </summary>
     /// <exception cref="IOException">The write failed, and the file is as it was.</exception>
-    public void Commit(FileSettings settings, IEnumerable<KeyValuePair<string, StoredValue>> values)
+    public bool Commit(FileSettings settings, IEnumerable<KeyValuePair<string, StoredValue>> values)
     {
         WaitForWrites();
-        Write(settings, values);
+        return Write(settings, values);
     }
 
     /// <summary>
-    /// Like <see cref="Commit"/>, but on a worker, after every write sent before it: the frame only hands over the
+    /// Like <see cref="Commit"/>, but on a worker, after every change sent before it: the frame only hands over the
     /// values. The task fails with the <see cref="IOException"/> of a failed write; in a repeatable run it ends on a
     /// fixed frame, as all worker results do.
     /// </summary>
-    public Task CommitInBackground(FileSettings settings, IReadOnlyList<KeyValuePair<string, StoredValue>> values)
+    public Task CommitInBackground(FileSettings settings, IReadOnlyList<KeyValuePair<string, StoredValue>> values) =>
+        CommitInBackground(settings, values, out _);
+
+    /// <inheritdoc cref="CommitInBackground(FileSettings, IReadOnlyList{KeyValuePair{string, StoredValue}})"/>
+    /// <param name="write">Tells, once <see cref="WaitForWrites"/> has returned, whether the values are on the disk.</param>
+    public Task CommitInBackground(
+        FileSettings settings,
+        IReadOnlyList<KeyValuePair<string, StoredValue>> values,
+        out BackgroundWrite write
+    )
     {
-        FullPath(settings);
-        var earlier = _lastWrite;
-        var done = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
-        _lastWrite = done.Task;
-        return Worker.Run(() =>
-        {
-            try
+        var sent = write = new BackgroundWrite();
+        return InBackground(
+            settings,
+            () =>
             {
-                earlier.Wait();
-                return Write(settings, values);
+                sent.WasSetAside = Write(settings, values);
+                sent.IsOnDisk = true;
             }
-            finally
-            {
-                done.SetResult();
-            }
-        });
+        );
     }
 
     /// <summary>Returns once every write sent to the background has ended, well or not.</summary>
     public void WaitForWrites() => _lastWrite.Wait();
 
-    /// <summary>Sets a damaged file aside as <c>NAME.damaged</c> and puts one without keys in its place.</summary>
-    /// <exception cref="IOException">The write failed; the file reads as absent from now on all the same.</exception>
-    public void ReplaceDamaged(FileSettings settings)
+    /// <summary>
+    /// Sets a damaged file aside as <c>NAME.damaged</c> and puts one without keys in its place, on the worker. The file
+    /// reads as having no keys at once; the task fails with the <see cref="IOException"/> of a failed step.
+    /// </summary>
+    public Task ReplaceDamaged(FileSettings settings)
     {
-        WaitForWrites();
-        SetAside(settings);
-        Replace(settings, StoredFile.Empty);
+        Expect(settings, StoredFile.Empty);
+        return InBackground(
+            settings,
+            () =>
+            {
+                SetAside(settings);
+                Replace(settings, StoredFile.Empty);
+            }
+        );
     }
 
-    /// <summary>Copies a file with an unreadable value to <c>NAME.damaged</c>; false when this run already has.</summary>
-    public bool KeepCopyBeside(FileSettings settings)
+    /// <summary>
+    /// Copies a file with an unreadable value to <c>NAME.damaged</c> on the worker, as it is now; null when this run
+    /// already has. The task fails with the <see cref="IOException"/> of a failed step.
+    /// </summary>
+    public Task? KeepCopyBeside(FileSettings settings)
     {
         if (!_keptBeside.Add(settings.Path))
-            return false;
+            return null;
 
-        WaitForWrites();
         var path = FullPath(settings);
-        if (_operations.Read(path) is { } bytes)
-            WriteWhole(path + DamagedSuffix, bytes);
-        return true;
+        return InBackground(
+            settings,
+            () =>
+            {
+                if (_operations.Read(path) is { } bytes)
+                    WriteWhole(path + DamagedSuffix, bytes);
+            }
+        );
     }
 
-    public void Delete(FileSettings settings)
+    /// <summary>The file reads as absent at once and is deleted on the worker, after the changes sent before.</summary>
+    public Task Delete(FileSettings settings)
     {
-        WaitForWrites();
-        _operations.Delete(FullPath(settings));
-        SetKnown(settings, null);
+        var path = FullPath(settings);
+        Expect(settings, null);
+        return InBackground(
+            settings,
+            () =>
+            {
+                SetKnown(settings, null);
+                _operations.Delete(path);
+            }
+        );
     }
+
+    /// <summary>Where a file's copy is kept when it is set aside.</summary>
+    public string DamagedPath(FileSettings settings) => FullPath(settings) + DamagedSuffix;
 
     /// <summary>A run that ends lets the writes it sent finish, so that none lands in the files of the next.</summary>
     public void Dispose() => WaitForWrites();
@@ -120,6 +160,63 @@ public sealed class FileStore : IDisposable
         Path.GetFileName(settings.Path) == settings.Path && settings.Path.Length > 0
             ? Path.Combine(_folder, settings.Path)
             : throw new ArgumentException($"\"{settings.Path}\" is not a plain file name.", nameof(settings));
+
+    private Task<bool> InBackground(FileSettings settings, Action change)
+    {
+        FullPath(settings);
+        var earlier = _lastWrite;
+        var done = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
+        _lastWrite = done.Task;
+        CountUnderWay(settings, 1);
+        return Worker.Run(() =>
+        {
+            try
+            {
+                earlier.Wait();
+                change();
+                return true;
+            }
+            finally
+            {
+                CountUnderWay(settings, -1);
+                done.SetResult();
+            }
+        });
+    }
+
+    private bool IsUnderWay(FileSettings settings)
+    {
+        lock (_underWay)
+            return _underWay.ContainsKey(settings.Path);
+    }
+
+    // Called before the change is sent, so that it holds until that change, and all after it, are done.
+    private void Expect(FileSettings settings, StoredFile? file)
+    {
+        lock (_underWay)
+            _expected[settings.Path] = file;
+    }
+
+    private bool TryGetExpected(FileSettings settings, out StoredFile? file)
+    {
+        lock (_underWay)
+            return _expected.TryGetValue(settings.Path, out file);
+    }
+
+    private void CountUnderWay(FileSettings settings, int change)
+    {
+        lock (_underWay)
+        {
+            var count = _underWay.GetValueOrDefault(settings.Path) + change;
+            if (count > 0)
+            {
+                _underWay[settings.Path] = count;
+                return;
+            }
+            _underWay.Remove(settings.Path);
+            _expected.Remove(settings.Path);
+        }
+    }
 
     private bool TryGetKnown(FileSettings settings, out StoredFile? file)
     {
@@ -145,23 +242,26 @@ public sealed class FileStore : IDisposable
         return file;
     }
 
-    private StoredFile Write(FileSettings settings, IEnumerable<KeyValuePair<string, StoredValue>> values)
+    // Tells whether a damaged file had to be set aside first.
+    private bool Write(FileSettings settings, IEnumerable<KeyValuePair<string, StoredValue>> values)
     {
-        var file = (ReadOrSetAside(settings) ?? StoredFile.Empty).With(values);
-        Replace(settings, file);
-        return file;
+        var wasSetAside = !TryReadOrSetAside(settings, out var file);
+        Replace(settings, (file ?? StoredFile.Empty).With(values));
+        return wasSetAside;
     }
 
-    private StoredFile? ReadOrSetAside(FileSettings settings)
+    private bool TryReadOrSetAside(FileSettings settings, out StoredFile? file)
     {
         try
         {
-            return Read(settings);
+            file = Read(settings);
+            return true;
         }
         catch (FormatException)
         {
             SetAside(settings);
-            return null;
+            file = null;
+            return false;
         }
     }
 

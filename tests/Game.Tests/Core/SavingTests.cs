@@ -48,8 +48,10 @@ public sealed class SavingTests
         host.Step(3);
         Assert.Equal(1, disk.Commits);
 
+        // Saving the cache sends the write at once, without waiting for a quiet frame, and the frame goes on.
         SaveStore.Save("a", 4, file);
         SaveStore.SaveCache();
+        FileStore.Current.WaitForWrites();
         Assert.Equal(2, disk.Commits);
         host.Step(3);
         Assert.Equal(2, disk.Commits);

@@ -135,6 +135,18 @@ public sealed class SpoiltSaveTests
 
         Assert.Equal(0, StatisticsManager.Instance.CompletedLevelsCount);
         Assert.All(spoilt, file => Assert.Equal(file.Value, File.ReadAllBytes(file.Key + FileStore.DamagedSuffix)));
+        // The log names each file and where its copy is kept.
+        var warnings = game.LogEntries.Where(entry => entry.Level == LogLevel.Warning).Select(entry => entry.Message);
+        Assert.All(
+            spoilt.Keys,
+            path =>
+                Assert.Contains(
+                    warnings,
+                    warning =>
+                        warning.Contains($"save file {Path.GetFileName(path)} ")
+                        && warning.Contains(path + FileStore.DamagedSuffix)
+                )
+        );
     }
 
     [Theory]

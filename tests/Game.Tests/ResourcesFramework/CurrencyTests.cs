@@ -50,6 +50,8 @@ public sealed class CurrencyTests
         FileStore.Current.Operations = new ReadOnlyDisk();
 
         Assert.Equal(150, Coins.Balance);
+        // The rewrite is on a worker, and its failure lands two frames later.
+        host.Step(2);
         Assert.Equal(1, host.ExpectError("No disk space!"));
     }
 
@@ -59,6 +61,7 @@ public sealed class CurrencyTests
         using var host = StartWithSaved("plenty");
 
         Assert.Equal(0, Coins.Balance);
+        FileStore.Current.WaitForWrites();
         Assert.Contains("plenty", File.ReadAllText(Path.Combine(host.DataFolder, FileName + FileStore.DamagedSuffix)));
     }
 
@@ -117,6 +120,8 @@ public sealed class CurrencyTests
     private static TestHost StartWithSaved<T>(T balance)
     {
         var host = Start();
+        // Until the start's own write of the balance lands, the key is pending as a float.
+        host.Step(2);
         SaveStore.Save(Key, balance, FileName);
         SaveStore.SaveCache();
         host.KillAndRestart();

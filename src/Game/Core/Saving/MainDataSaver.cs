@@ -4,7 +4,10 @@ using Quorvane.Game.Utilities.Pools;
 
 namespace Quorvane.Game.Core.Saving;
 
-/// <summary>Saves the registered managers every five real seconds, and all the way to disk when the game is paused.</summary>
+/// <summary>
+/// Saves the registered managers every five real seconds and when the game is paused, and waits for every write at the
+/// quit, which comes after the pause.
+/// </summary>
 public sealed class MainDataSaver : Singleton<MainDataSaver>
 {
     private readonly List<IDataSaver> _savers = [];
@@ -40,6 +43,7 @@ public sealed class MainDataSaver : Singleton<MainDataSaver>
         base.Initialize();
         MainGameUpdater.Instance.SometimeUpdateEvent += SaveChanged;
         MainGameUpdater.Instance.ApplicationPauseEvent += SaveWhenPaused;
+        MainGameUpdater.Instance.ApplicationQuitEvent += SaveStore.SaveCacheAndWait;
     }
 
     private static bool TrySave(IDataSaver saver)

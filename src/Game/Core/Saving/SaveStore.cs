@@ -4,8 +4,9 @@ using Quorvane.Game.Utilities.Numbers;
 namespace Quorvane.Game.Core.Saving;
 
 /// <summary>
-/// The only way to the save files. A saved value is pending until its file is written: in the background from one
-/// frame after the last value recorded for it, or at once at <see cref="SaveCache"/>. Reads see pending values first.
+/// The only way to the save files. A saved value is pending until its file is written, always in the background: from
+/// one frame after the last value recorded for it, or at once at <see cref="SaveCache"/>. Reads see pending values
+/// first. Only <see cref="SaveCacheAndWait"/>, for the end of the run, waits for the disk.
 /// </summary>
 public static class SaveStore
 {
@@ -76,43 +77,55 @@ public static class SaveStore
     public static void MarkToSave<T>(string key, T value, FileSettings settings) =>
         Record(key, value, settings, ": cannot save. Exception: ");
 
-    /// <summary>Whether the file itself holds the key; pending values do not count.</summary>
+    /// <summary>
+    /// Whether the file itself holds the key, or a write under way is taking it there; values that still wait for
+    /// their write do not count.
+    /// </summary>
     public static bool KeyExists(string key) => KeyExists(key, FileSettings.Default);
 
-    public static bool KeyExists(string key, FileSettings settings) => Open(settings)?.Contains(key) ?? false;
-
-    /// <summary>Values still pending for the file make it anew at its next write.</summary>
-    public static void DeleteFile(string filePath) => FileStore.Current.Delete(new FileSettings(filePath));
+    public static bool KeyExists(string key, FileSettings settings) =>
+        (Cache._tempWriters.TryGetValue(settings.Path, out var writer) && writer.IsHandedOver(key))
+        || (Open(settings)?.Contains(key) ?? false);
 
     /// <summary>
-    /// Writes every file that has pending values now, and returns once every write, the background's too, is on the
-    /// disk. One that fails keeps its values, and the others go on.
+    /// Values already on their way to the file go with it; those still waiting for their write make it anew at its
+    /// next write.
+    /// </summary>
+    public static void DeleteFile(string filePath)
+    {
+        var settings = new FileSettings(filePath);
+        if (Cache._tempWriters.TryGetValue(settings.Path, out var writer))
+            writer.ForgetHandedOver();
+        LogFailure(FileStore.Current.Delete(settings), $"{filePath} could not be deleted");
+    }
+
+    /// <summary>
+    /// Hands every file that has pending values to the background write now; the frame does not wait for the disk.
+    /// A write that fails is logged and keeps its values, and the others go on.
     /// </summary>
     public static void SaveCache()
     {
-        var cache = Cache;
-        cache._canRemoveTempWriter = false;
-        try
-        {
-            // A copy, as whoever hears of a failure may save again.
-            foreach (var writer in cache._tempWriters.Values.ToList())
-                SaveLogged(writer);
-        }
-        finally
-        {
-            cache._canRemoveTempWriter = true;
-        }
+        // A copy, as a writer that has nothing left to write forgets itself.
+        foreach (var writer in Cache._tempWriters.Values.ToList())
+            SaveLogged(writer.Save);
+    }
 
+    /// <summary>
+    /// For the end of the run: writes every file that has pending values and returns once every write, the
+    /// background's too, is on the disk or has failed. A failure is logged and keeps its values.
+    /// </summary>
+    public static void SaveCacheAndWait()
+    {
         FileStore.Current.WaitForWrites();
-        foreach (var written in cache._tempWriters.Values.Where(writer => writer.Values.Count == 0).ToList())
-            RemoveTempWriter(written);
+        foreach (var writer in Cache._tempWriters.Values.ToList())
+            SaveLogged(writer.SaveAndWait);
     }
 
     /// <summary>Forgets the writer, unless another has taken its file's place since.</summary>
     internal static void RemoveTempWriter(TempWriterData writer)
     {
         var writers = Cache._tempWriters;
-        if (Cache._canRemoveTempWriter && writers.TryGetValue(writer.Key, out var current) && current == writer)
+        if (writers.TryGetValue(writer.Key, out var current) && current == writer)
             writers.Remove(writer.Key);
     }
 
@@ -131,11 +144,18 @@ public static class SaveStore
         }
     }
 
-    private static void SaveLogged(TempWriterData writer)
+    /// <summary>Says in the log that a damaged file was set aside, and where its copy is kept.</summary>
+    internal static void ReportSetAside(FileSettings settings) =>
+        Log.Warning(
+            $"The save file {settings.Path} was damaged. It is kept as {FileStore.Current.DamagedPath(settings)}, "
+                + "and the game goes on with its defaults."
+        );
+
+    private static void SaveLogged(Action save)
     {
         try
         {
-            writer.Save();
+            save();
         }
         catch (Exception problem)
         {
@@ -183,24 +203,37 @@ public static class SaveStore
         }
         catch (FormatException)
         {
-            WriteEmptyFile(settings);
+            ReportSetAside(settings);
+            LogFailure(FileStore.Current.ReplaceDamaged(settings), "No disk space!");
             return FileStore.Current.Open(settings);
         }
     }
 
-    private static void WriteEmptyFile(FileSettings settings) =>
-        TryWrite(() => FileStore.Current.ReplaceDamaged(settings));
+    private static void KeepCopyBeside(FileSettings settings, Exception problem)
+    {
+        if (FileStore.Current.KeepCopyBeside(settings) is not { } copy)
+            return;
 
-    private static void KeepCopyBeside(FileSettings settings, Exception problem) =>
-        TryWrite(() =>
+        Log.Warning($"{problem.Message} The default is used; see {FileStore.Current.DamagedPath(settings)}.");
+        LogFailure(copy, "No disk space!");
+    }
+
+    private static void LogFailure(Task change, string text) => LogFailureAsync(change, text).Forget();
+
+    private static async Task LogFailureAsync(Task change, string text)
+    {
+        try
         {
-            if (FileStore.Current.KeepCopyBeside(settings))
-                Log.Warning($"{problem.Message} The default is used; see {settings.Path}{FileStore.DamagedSuffix}.");
-        });
+            await change;
+        }
+        catch (IOException)
+        {
+            Log.Error(text);
+        }
+    }
 
     private sealed class State
     {
         internal readonly OrderedDictionary<string, TempWriterData> _tempWriters = [];
-        internal bool _canRemoveTempWriter = true;
     }
 }

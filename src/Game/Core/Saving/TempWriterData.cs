@@ -12,8 +12,8 @@ internal sealed class TempWriterData(FileSettings settings)
 {
     private const float RetrySeconds = 5f;
 
-    // Writes sent to the background that have not landed yet.
-    private int _writing;
+    // Snapshots handed to the background whose outcome has not been taken in yet, oldest first.
+    private readonly List<Handover> _underWay = [];
 
     public string Key => Settings.Path;
     public FileSettings Settings => settings;
@@ -21,7 +21,7 @@ internal sealed class TempWriterData(FileSettings settings)
     public Routine? DelayRoutine { get; private set; }
 
     /// <summary>Whether nothing waits to be written and no write of this file is under way.</summary>
-    public bool IsDone => Values.Count == 0 && _writing == 0;
+    public bool IsDone => Values.Count == 0 && _underWay.Count == 0;
 
     /// <exception cref="InvalidOperationException">
     /// The key is already pending as another type; it keeps that value, which could not be written as the new type.
@@ -42,18 +42,54 @@ internal sealed class TempWriterData(FileSettings settings)
         DelayRoutine = DelayManager.Instance.ExecuteInOneFrame(SaveInBackground);
     }
 
-    /// <summary>Writes the pending values before it returns, after any write of this file still under way.</summary>
+    /// <summary>Hands the pending values to the background write now, so that the frame does not wait for the disk.</summary>
     public void Save()
     {
         StopDelay();
-        if (!SaveStore.TryWrite(() => FileStore.Current.Commit(Settings, Encode(Snapshot()))))
-        {
-            RetryLater();
-            return;
-        }
+        if (Values.Count > 0)
+            SaveInBackground();
+        else if (IsDone)
+            SaveStore.RemoveTempWriter(this);
+    }
 
-        // Whatever was under way has landed on the disk before this write, so nothing is left to wait for.
-        Values.Clear();
+    /// <summary>Whether a write under way takes the key to the disk.</summary>
+    public bool IsHandedOver(string key)
+    {
+        foreach (var handover in _underWay)
+        foreach (var (written, _) in handover.Snapshot)
+            if (written == key)
+                return true;
+        return false;
+    }
+
+    /// <summary>
+    /// Drops the pending values that a write under way already takes to the disk, for a delete that comes after it;
+    /// what was recorded since stays pending.
+    /// </summary>
+    public void ForgetHandedOver()
+    {
+        foreach (var handover in _underWay)
+            RemoveWritten(handover);
+    }
+
+    /// <summary>
+    /// For the end of the run, once every write under way has ended: takes in their outcomes and writes whatever is
+    /// still pending before it returns. A failure is logged and its values stay pending.
+    /// </summary>
+    public void SaveAndWait()
+    {
+        StopDelay();
+        foreach (var handover in _underWay)
+            TakeIn(handover);
+        _underWay.Clear();
+
+        if (Values.Count > 0)
+        {
+            var snapshot = Encode(Snapshot());
+            if (!SaveStore.TryWrite(() => ReportSetAside(FileStore.Current.Commit(Settings, snapshot))))
+                return;
+            Values.Clear();
+        }
         SaveStore.RemoveTempWriter(this);
     }
 
@@ -65,40 +101,63 @@ internal sealed class TempWriterData(FileSettings settings)
     {
         StopDelay();
         var snapshot = Snapshot();
-        _writing++;
-        Land(FileStore.Current.CommitInBackground(Settings, Encode(snapshot)), snapshot).Forget();
+        var landing = FileStore.Current.CommitInBackground(Settings, Encode(snapshot), out var write);
+        var handover = new Handover(snapshot, write);
+        _underWay.Add(handover);
+        Land(landing, handover).Forget();
     }
 
-    private async Task Land(Task write, KeyValuePair<string, TempWriterValue>[] snapshot)
+    private async Task Land(Task landing, Handover handover)
     {
-        var isWritten = true;
         try
         {
-            await write;
+            await landing;
         }
         catch (IOException)
         {
-            Log.Error("No disk space!");
-            isWritten = false;
-        }
-        finally
-        {
-            _writing--;
+            // Taken in below, from the write's own record.
         }
 
-        if (!isWritten)
+        // The end of the run may have taken it in already.
+        if (!_underWay.Remove(handover))
+            return;
+
+        TakeIn(handover);
+        if (!handover.Write.IsOnDisk)
         {
             // A later write takes these values with it; without one, try again.
-            if (_writing == 0 && DelayRoutine is null && Values.Count > 0)
+            if (_underWay.Count == 0 && DelayRoutine is null && Values.Count > 0)
                 RetryLater();
             return;
         }
 
-        foreach (var (key, written) in snapshot)
-            if (Values.TryGetValue(key, out var pending) && ReferenceEquals(pending, written))
-                Values.Remove(key);
         if (IsDone)
             SaveStore.RemoveTempWriter(this);
+    }
+
+    private void TakeIn(Handover handover)
+    {
+        ReportSetAside(handover.Write.WasSetAside);
+        if (!handover.Write.IsOnDisk)
+        {
+            Log.Error("No disk space!");
+            return;
+        }
+
+        RemoveWritten(handover);
+    }
+
+    private void RemoveWritten(Handover handover)
+    {
+        foreach (var (key, written) in handover.Snapshot)
+            if (Values.TryGetValue(key, out var pending) && ReferenceEquals(pending, written))
+                Values.Remove(key);
+    }
+
+    private void ReportSetAside(bool wasSetAside)
+    {
+        if (wasSetAside)
+            SaveStore.ReportSetAside(Settings);
     }
 
     // Nothing else may ever be saved to this file, so it must find room by itself.
@@ -131,4 +190,6 @@ internal sealed class TempWriterData(FileSettings settings)
         DelayManager.Instance.StopExecuter(DelayRoutine);
         DelayRoutine = null;
     }
+
+    private sealed record Handover(KeyValuePair<string, TempWriterValue>[] Snapshot, BackgroundWrite Write);
 }
