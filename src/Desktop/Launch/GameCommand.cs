@@ -56,7 +56,9 @@ internal sealed class GameCommand : RootCommand
 
     private static int Play(string folder, LaunchOptions options, bool takesPictureRequests)
     {
-        var log = new LogFile(folder);
+        using var log = new LogFile(folder);
+        // Environment.Exit, as on a display that cannot be used, skips the end of this method.
+        AppDomain.CurrentDomain.ProcessExit += (_, _) => log.Dispose();
         RaylibLog.Warned += message => log.Write(LogLevel.Warning, message);
         // Ending here, on whichever thread, spares the player the runtime's own stack trace and core dump.
         AppDomain.CurrentDomain.UnhandledException += (_, crash) =>

@@ -50,9 +50,10 @@ public sealed class ClosingWindowTests : IDisposable
             .WithoutScenes()
             .AddScene(LoadingScene.Name, LoadingScene.Build)
             .AddScene(MainScene.Name, () => [.. MainScene.Build(new LaunchOptions()), GameThread.Draft()]);
+        using var log = new LogFile(_dataFolder);
         using var window = new GameWindow();
         var settings = new HostSettings { DataFolder = _dataFolder, Catalogue = catalogue };
-        return new WindowHost(window, settings, new LogFile(_dataFolder)).Run();
+        return new WindowHost(window, settings, log).Run();
     }
 
     /// <summary>Lets the test reach into the running game between its frames, on the thread that the game runs on.</summary>
