@@ -3,6 +3,8 @@ using Quorvane.Game.Core.Audio;
 using Quorvane.Game.Core.Configuration;
 using Quorvane.Game.Core.Haptics;
 using Quorvane.Game.Core.Saving;
+using Quorvane.Game.Core.TimeScaling;
+using Quorvane.Game.Core.Updates;
 using Quorvane.Game.ResourcesFramework.Currencies;
 using Quorvane.Game.Ui.Screens;
 
@@ -186,10 +188,24 @@ public sealed class IdleController : DataSaverSingleton<IdleController>
 
         UpdateCards();
         MainMoneyHandler.Instance.UpdateBalance += _ => UpdateCards();
+        MainGameUpdater.Instance.SometimeUpdateEvent += KeepIncomeClockNoLaterThanNow;
+    }
+
+    /// <summary>
+    /// Income collected while the clock was ahead starts again from the moment the clock came back: it neither waits
+    /// for the clock to catch up nor pays for the time in between. Looked at on every slow beat, the first at start-up,
+    /// so that the moment is not lost while nobody asks for the income; until then a time ahead pays nothing anyway.
+    /// </summary>
+    private void KeepIncomeClockNoLaterThanNow()
+    {
+        if (StoredTime.BringBackToNow(ref playerData.lastReceivePassiveIncomeTime))
+            IsSaveDataChanged = true;
     }
 
     private void OfferFreeCard()
     {
+        // A video upgrade made while the clock was ahead holds the next offer back for one wait, not until the clock gets there.
+        StoredTime.BringBackToNow(ref lastOpenByAdsDate);
         if ((WallClock.Now - lastOpenByAdsDate).TotalSeconds <= gameData.TimeBetweenFreeCards)
             return;
         if (!AdvertisementManager.Instance.CanSpendValue(0f))
