@@ -91,8 +91,8 @@ public sealed class ClockSetAheadTests
     private static readonly Dictionary<string, Kept> Kinds = new()
     {
         ["daily missions"] = new Missions(),
-        ["daily gift"] = new Gift(),
-        ["rate prompt"] = new RatePrompt(),
+        ["daily gifts"] = new Gift(),
+        ["rate prompts"] = new RatePrompt(),
     };
 
     public static TheoryData<string, Back> Rows()
@@ -116,7 +116,7 @@ public sealed class ClockSetAheadTests
         ComeBack(host, now, way, feature.Wake);
         host.Step();
 
-        Assert.False(feature.IsDue());
+        Assert.False(feature.IsDue(), $"The {name} are due at once");
         if (feature.Countdown is { } countdown)
             Assert.InRange(countdown, feature.Period.Latest - Margin, feature.Period.Latest);
     }
@@ -136,15 +136,15 @@ public sealed class ClockSetAheadTests
             Restart(host, feature.Wake);
         host.WallClock.Advance(feature.Period.Latest / 2 + Margin);
         host.Step();
-        Assert.True(feature.IsDue());
+        Assert.True(feature.IsDue(), $"The {name} are not due one period after the clock came back");
 
         feature.Use();
         host.WallClock.Advance(feature.Period.Earliest - Margin);
         host.Step();
-        Assert.False(feature.IsDue());
+        Assert.False(feature.IsDue(), $"The {name} are due again before their period");
         host.WallClock.Advance(feature.Period.Latest - feature.Period.Earliest + 2 * Margin);
         host.Step();
-        Assert.True(feature.IsDue());
+        Assert.True(feature.IsDue(), $"The {name} are not due again a period later");
     }
 
     [Theory]
