@@ -130,10 +130,10 @@ public sealed class ClockSetAheadTests
         ComeBack(host, now, way, feature.Wake);
         host.RunFor(6f);
 
-        // A restart halfway must not count the period from itself.
+        // A run killed halfway must not count the period from the next start: the time brought back was saved.
         host.WallClock.Advance(feature.Period.Latest / 2);
         if (way == Back.Restart)
-            Restart(host, feature.Wake);
+            KillAndRestart(host, feature.Wake);
         host.WallClock.Advance(feature.Period.Latest / 2 + Margin);
         host.Step();
         Assert.True(feature.IsDue(), $"The {name} are not due one period after the clock came back");
@@ -164,7 +164,7 @@ public sealed class ClockSetAheadTests
         host.RunFor(6f);
         host.WallClock.Advance(TimeSpan.FromHours(1));
         if (way == Back.Restart)
-            Restart(host, Wake);
+            KillAndRestart(host, Wake);
         host.WallClock.Advance(TimeSpan.FromHours(1));
 
         Assert.Equal(30, IdleController.Instance.CalculatePassiveIncome(1));
@@ -217,9 +217,9 @@ public sealed class ClockSetAheadTests
         wake();
     }
 
-    private static void Restart(TestHost host, Action wake)
+    private static void KillAndRestart(TestHost host, Action wake)
     {
-        host.Restart();
+        host.KillAndRestart();
         wake();
     }
 }
