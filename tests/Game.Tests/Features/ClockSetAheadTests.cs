@@ -3,6 +3,7 @@ using Quorvane.Game.Engagement.Rating;
 using Quorvane.Game.Features.DailyMissions;
 using Quorvane.Game.Features.DailyRewards;
 using Quorvane.Game.Features.Idle;
+using Quorvane.Game.Features.IdleProgression;
 using Quorvane.Game.ResourcesFramework.Currencies;
 using Quorvane.Game.ResourcesFramework.Rewards;
 using Quorvane.Testing;
@@ -189,6 +190,74 @@ public sealed class ClockSetAheadTests
         host.WallClock.Advance(TimeSpan.FromHours(2));
         host.KillAndRestart();
         Assert.InRange(GameExitManager.Instance.OfflineTime.TotalSeconds, 7200, 7206);
+    }
+
+    /// <summary>Cards that are, from time to time, offered for a video.</summary>
+    public abstract class Offers
+    {
+        public abstract IEnumerable<Asset> Configs();
+
+        /// <summary>Refreshes the cards, and tells whether one is offered.</summary>
+        public abstract bool IsOffered();
+
+        public abstract void TakeOffer();
+    }
+
+    private sealed class IdleCards : Offers
+    {
+        public override IEnumerable<Asset> Configs() => [IdleTests.Config(), Content.Levels.Campaign.Settings];
+
+        public override bool IsOffered()
+        {
+            IdleController.Instance.UpdateCards();
+            return IdleController.Instance.Cards.Any(card => card.dynamicData.state == IdleCardStates.ADS);
+        }
+
+        public override void TakeOffer() =>
+            IdleController.Instance.Cards.First(card => card.dynamicData.state == IdleCardStates.ADS).TryBuyCard();
+    }
+
+    private sealed class UpgradeCards : Offers
+    {
+        public override IEnumerable<Asset> Configs() =>
+            [IdleProgressionTests.Config(), Content.Levels.Campaign.Settings];
+
+        public override bool IsOffered()
+        {
+            IdleProgressionManager.Instance.Refresh();
+            return IdleProgressionManager.Instance.Models.Any(model => model.State == IdleProgressionCardState.ADS);
+        }
+
+        public override void TakeOffer() =>
+            IdleProgressionManager.Instance.Models.First(model => model.State == IdleProgressionCardState.ADS).TryBuy();
+    }
+
+    private static readonly Dictionary<string, Offers> OfferKinds = new()
+    {
+        ["idle cards"] = new IdleCards(),
+        ["upgrade cards"] = new UpgradeCards(),
+    };
+
+    public static TheoryData<string> OfferRows() => [.. OfferKinds.Keys];
+
+    [Theory]
+    [MemberData(nameof(OfferRows))]
+    public void A_card_taken_for_a_video_while_the_clock_was_ahead_holds_the_next_offer_back_for_one_wait(string name)
+    {
+        var cards = OfferKinds[name];
+        using var host = Features.Start(cards.Configs);
+        var now = host.WallClock.Now;
+        host.WallClock.Now = Ahead;
+        host.RunUntil(cards.IsOffered);
+        cards.TakeOffer();
+        host.RunFor(4f);
+
+        host.WallClock.Now = now;
+        Assert.False(cards.IsOffered(), $"The {name} are offered at once");
+        host.RunFor(25f);
+        Assert.False(cards.IsOffered(), $"The {name} are offered before their wait");
+        host.RunFor(6f);
+        Assert.True(cards.IsOffered(), $"The {name} are not offered one wait after the clock came back");
     }
 
     private static TestHost UsedAhead(Kept feature, out DateTime now)
