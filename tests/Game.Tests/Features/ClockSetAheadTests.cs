@@ -16,14 +16,17 @@ public sealed class ClockSetAheadTests
     private static readonly DateTime Ahead = new(2100, 6, 1, 8, 0, 0, DateTimeKind.Utc);
     private static readonly TimeSpan Margin = TimeSpan.FromMinutes(1);
 
-    /// <summary>How the game meets the clock that came back.</summary>
+    /// <summary>How the game meets the clock that came back, and goes on through the period after.</summary>
     public enum Back
     {
-        /// <summary>It was closed while the clock was ahead and starts again after.</summary>
-        Restart,
-
         /// <summary>It keeps running.</summary>
         GoOn,
+
+        /// <summary>It was closed while the clock was ahead and starts again after; halfway it is killed.</summary>
+        Restart,
+
+        /// <summary>As <see cref="Restart"/>, but closed again before its first periodic save, and opened halfway.</summary>
+        RestartBriefly,
     }
 
     /// <summary>A feature that keeps the time it was last used, and is due again a period later.</summary>
@@ -96,19 +99,19 @@ public sealed class ClockSetAheadTests
         ["rate prompts"] = new RatePrompt(),
     };
 
-    public static TheoryData<string, Back> Rows()
+    public static TheoryData<string, Back> Rows(Back[] ways)
     {
         var rows = new TheoryData<string, Back>();
         foreach (var name in Kinds.Keys)
         {
-            rows.Add(name, Back.Restart);
-            rows.Add(name, Back.GoOn);
+            foreach (var way in ways)
+                rows.Add(name, way);
         }
         return rows;
     }
 
     [Theory]
-    [MemberData(nameof(Rows))]
+    [MemberData(nameof(Rows), new[] { Back.GoOn, Back.Restart })]
     public void A_use_while_the_clock_was_ahead_holds_it_back_for_one_period_and_shows_that_wait(string name, Back way)
     {
         var feature = Kinds[name];
@@ -123,18 +126,13 @@ public sealed class ClockSetAheadTests
     }
 
     [Theory]
-    [MemberData(nameof(Rows))]
+    [MemberData(nameof(Rows), new[] { Back.GoOn, Back.Restart, Back.RestartBriefly })]
     public void A_use_while_the_clock_was_ahead_is_due_again_one_period_after_the_clock_came_back(string name, Back way)
     {
         var feature = Kinds[name];
         using var host = UsedAhead(feature, out var now);
         ComeBack(host, now, way, feature.Wake);
-        host.RunFor(6f);
-
-        // A run killed halfway must not count the period from the next start: the time brought back was saved.
-        host.WallClock.Advance(feature.Period.Latest / 2);
-        if (way == Back.Restart)
-            KillAndRestart(host, feature.Wake);
+        GoHalfway(host, way, feature.Period.Latest / 2, feature.Wake);
         host.WallClock.Advance(feature.Period.Latest / 2 + Margin);
         host.Step();
         Assert.True(feature.IsDue(), $"The {name} are not due one period after the clock came back");
@@ -149,8 +147,9 @@ public sealed class ClockSetAheadTests
     }
 
     [Theory]
-    [InlineData(Back.Restart)]
     [InlineData(Back.GoOn)]
+    [InlineData(Back.Restart)]
+    [InlineData(Back.RestartBriefly)]
     public void Income_collected_while_the_clock_was_ahead_pays_for_the_hours_since_it_came_back_and_no_more(Back way)
     {
         static void Wake() => IdleController.Instance.DummyCall();
@@ -162,10 +161,7 @@ public sealed class ClockSetAheadTests
         host.RunFor(6f);
 
         ComeBack(host, now, way, Wake);
-        host.RunFor(6f);
-        host.WallClock.Advance(TimeSpan.FromHours(1));
-        if (way == Back.Restart)
-            KillAndRestart(host, Wake);
+        GoHalfway(host, way, TimeSpan.FromHours(1), Wake);
         host.WallClock.Advance(TimeSpan.FromHours(1));
 
         Assert.Equal(30, IdleController.Instance.CalculatePassiveIncome(1));
@@ -275,20 +271,48 @@ public sealed class ClockSetAheadTests
     private static void ComeBack(TestHost host, DateTime now, Back way, Action wake)
     {
         if (way == Back.GoOn)
-        {
             host.WallClock.Now = now;
-            return;
-        }
-
-        host.Runtime.NotifyQuit();
-        host.WallClock.Now = now;
-        host.KillAndRestart();
-        wake();
+        else
+            Reopen(host, () => host.WallClock.Now = now, wake);
     }
 
-    private static void KillAndRestart(TestHost host, Action wake)
+    /// <summary>Goes on for half a period after the clock came back, the way the row says.</summary>
+    private static void GoHalfway(TestHost host, Back way, TimeSpan half, Action wake)
     {
+        switch (way)
+        {
+            case Back.GoOn:
+                host.RunFor(6f);
+                host.WallClock.Advance(half);
+                break;
+            case Back.Restart:
+                // Killed after a periodic save, which must have kept the time brought back.
+                host.RunFor(6f);
+                host.WallClock.Advance(half);
+                host.KillAndRestart();
+                StartUp(wake);
+                break;
+            default:
+                // Closed before any periodic save, so the time must have been brought back as it was loaded.
+                Reopen(host, () => host.WallClock.Advance(half), wake);
+                host.RunFor(6f);
+                break;
+        }
+    }
+
+    /// <summary>Closes the game, moves the clock and starts the game again.</summary>
+    private static void Reopen(TestHost host, Action moveClock, Action wake)
+    {
+        host.Runtime.NotifyQuit();
+        moveClock();
         host.KillAndRestart();
+        StartUp(wake);
+    }
+
+    /// <summary>Makes what the game's start-up makes: the exit time, and with it the saves a quit makes.</summary>
+    private static void StartUp(Action wake)
+    {
+        GameExitManager.Instance.DummyCall();
         wake();
     }
 }

@@ -82,6 +82,7 @@ public sealed class RateManager : DataSaverSingleton<RateManager>
         _lastShowedRateDate = SaveStore.LoadOrDefault(LastShowedRateDateSaveKey, DateTime.MinValue);
         _showsCount = SaveStore.LoadOrDefault(ShowsCountSaveKey, 0);
         _isGameRated = SaveStore.LoadOrDefault(IsGameRatedSaveKey, false);
+        KeepShowDateNoLaterThanNow();
     }
 
     protected override void Initialize()
@@ -93,8 +94,8 @@ public sealed class RateManager : DataSaverSingleton<RateManager>
 
     /// <summary>
     /// A prompt shown while the clock was ahead waits one interval from the moment the clock came back, not until the
-    /// clock gets there. Looked at on every slow beat, so that the moment is not lost while nobody asks; until then a
-    /// time ahead holds the prompt back anyway.
+    /// clock gets there. Looked at when loaded, and on every slow beat so that the moment is not lost while nobody asks;
+    /// in between, a time ahead holds the prompt back anyway.
     /// </summary>
     private void KeepShowDateNoLaterThanNow()
     {

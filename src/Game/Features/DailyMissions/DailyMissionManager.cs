@@ -96,6 +96,7 @@ public sealed class DailyMissionManager : DataSaverSingleton<DailyMissionManager
         _activeMissions = [];
         _resultMissionCreated = false;
         _lastActiveDailyMissionDate = SaveStore.LoadOrDefault(LastDateKey, DateTime.MinValue);
+        KeepDrawDateNoLaterThanNow();
         _missionsLevels = SaveStore.LoadOrDefault<Dictionary<DailyMissionType, int>?>(LevelsKey, null) ?? [];
 
         var saved = SaveStore.LoadOrDefault<Dictionary<DailyMissionType, DailyMissionRecord>?>(MissionsKey, null);
@@ -158,7 +159,7 @@ public sealed class DailyMissionManager : DataSaverSingleton<DailyMissionManager
 
     /// <summary>
     /// A set drawn while the clock was ahead lasts one interval from the moment the clock came back, rather than until
-    /// the clock gets there. Looked at every frame, before the countdown is read.
+    /// the clock gets there. Looked at when loaded and every frame, before the countdown is read.
     /// </summary>
     private void KeepDrawDateNoLaterThanNow()
     {

@@ -58,13 +58,14 @@ public sealed class DailyRewardManager : Singleton<DailyRewardManager>
         _gameData.Initialize();
         _playerData = new DailyRewardPlayerData();
         _playerData.LoadData();
+        KeepClaimTimeNoLaterThanNow();
         MainGameUpdater.Instance.SometimeUpdateEvent += KeepClaimTimeNoLaterThanNow;
     }
 
     /// <summary>
     /// A gift claimed while the clock was ahead counts as claimed on the day the clock came back, so that the next one
-    /// comes the day after, and not once more that same day. Looked at whenever the gift is asked for, and on every
-    /// slow beat, so that the day is not lost while nobody asks.
+    /// comes the day after, and not once more that same day. Looked at when loaded, whenever the gift is asked for, and
+    /// on every slow beat, so that the day is not lost while nobody asks.
     /// </summary>
     private void KeepClaimTimeNoLaterThanNow()
     {

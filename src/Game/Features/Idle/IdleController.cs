@@ -160,7 +160,11 @@ public sealed class IdleController : DataSaverSingleton<IdleController>
 
     public override void SaveData() => playerData.SaveData();
 
-    public override void LoadData() => playerData = new IdlePlayerData();
+    public override void LoadData()
+    {
+        playerData = new IdlePlayerData();
+        KeepIncomeClockNoLaterThanNow();
+    }
 
     protected override void Initialize()
     {
@@ -193,8 +197,8 @@ public sealed class IdleController : DataSaverSingleton<IdleController>
 
     /// <summary>
     /// Income collected while the clock was ahead starts again from the moment the clock came back: it neither waits
-    /// for the clock to catch up nor pays for the time in between. Looked at on every slow beat, the first at start-up,
-    /// so that the moment is not lost while nobody asks for the income; until then a time ahead pays nothing anyway.
+    /// for the clock to catch up nor pays for the time in between. Looked at when loaded, and on every slow beat so that
+    /// the moment is not lost while nobody asks for the income; in between, a time ahead pays nothing anyway.
     /// </summary>
     private void KeepIncomeClockNoLaterThanNow()
     {
