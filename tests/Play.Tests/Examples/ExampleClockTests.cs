@@ -126,18 +126,18 @@ public class ExampleClockTests
         var coins = Coins;
         Assert.Equal("23:59", MissionsCountdown(game)[..5]);
         Assert.Null(CollectIncome(game));
-        Assert.False(IsGiftOffered(game));
+        Assert.False(IsGiftOffered(game), "A second gift is offered on the day the clock came back");
         Assert.Equal(coins, Coins);
 
         game.WallClock.Advance(TimeSpan.FromHours(3));
         Examples.Relaunch(game);
         Assert.Equal(60f, CollectIncome(game));
-        Assert.False(IsGiftOffered(game));
+        Assert.False(IsGiftOffered(game), "A second gift is offered on the day the clock came back");
 
         game.WallClock.Advance(TimeSpan.FromDays(1));
         Examples.Relaunch(game);
         Assert.True(DailyMissionManager.Instance.HasNewMission);
-        Assert.True(IsGiftOffered(game));
+        Assert.True(IsGiftOffered(game), "No gift is offered the day after");
     }
 
     private static string MissionsCountdown(RealGame game)
