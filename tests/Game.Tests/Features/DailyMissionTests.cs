@@ -111,7 +111,7 @@ public sealed class DailyMissionTests
         Assert.Equal(extra, reward.AdditionalAmount);
     }
 
-    private static DailyMissionManagerConfig Config() =>
+    internal static DailyMissionManagerConfig Config() =>
         new()
         {
             _timeInterval = new TimeInfo(Day: 1),

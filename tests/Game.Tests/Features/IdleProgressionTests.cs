@@ -53,7 +53,7 @@ public sealed class IdleProgressionTests
         Assert.Equal(5f, MainMoneyHandler.Instance.Balance);
     }
 
-    private static IdleProgressionConfig Config() =>
+    internal static IdleProgressionConfig Config() =>
         new() { Configs = [Card(IdleProgressionType.PassiveIncome, 10), Card(IdleProgressionType.Force, 10)] };
 
     private static IdleProgressionConfigInfoBase Card(IdleProgressionType type, int lastLevel) =>

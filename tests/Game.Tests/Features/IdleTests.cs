@@ -62,7 +62,7 @@ public sealed class IdleTests
         Assert.Equal(0f, MainMoneyHandler.Instance.Balance);
     }
 
-    private static IdleConfig Config() =>
+    internal static IdleConfig Config() =>
         new()
         {
             idleCardConfigs =

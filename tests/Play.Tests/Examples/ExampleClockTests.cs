@@ -101,6 +101,68 @@ public class ExampleClockTests
         Assert.Equal(30f, Coins);
     }
 
+    [Fact]
+    public void A_clock_once_set_years_ahead_locks_nothing_and_pays_nothing_for_the_years_between()
+    {
+        using var game = Examples.Start();
+        Examples.WinBattles(game, 2);
+        game.Click(Examples.Menu.idleButton);
+        var idle = Examples.Shown<IdleMainExampleUi>(game);
+        game.Click(idle.GetInChildren<IdleCardUi>()!._button);
+        Examples.Back(game, idle.closeButton);
+        var now = game.WallClock.Now;
+        game.RunFor(5.5f);
+
+        game.WallClock.Now = new DateTime(2100, 6, 1, 8, 0, 0, DateTimeKind.Utc);
+        game.KillAndRestart();
+        game.FinishLoading();
+        game.Click(Examples.Shown<OfflineRewardPopup>(game).closeButtons[0]);
+        Examples.AssertBackOnMenu(game);
+        Assert.NotNull(CollectIncome(game));
+        ClaimGift(game);
+
+        game.WallClock.Now = now;
+        Examples.Relaunch(game);
+        var coins = Coins;
+        Assert.Equal("23:59", MissionsCountdown(game)[..5]);
+        Assert.Null(CollectIncome(game));
+        Assert.False(IsGiftOffered(game), "A second gift is offered on the day the clock came back");
+        Assert.Equal(coins, Coins);
+
+        game.WallClock.Advance(TimeSpan.FromHours(3));
+        Examples.Relaunch(game);
+        Assert.Equal(60f, CollectIncome(game));
+        Assert.False(IsGiftOffered(game), "A second gift is offered on the day the clock came back");
+
+        game.WallClock.Advance(TimeSpan.FromDays(1));
+        Examples.Relaunch(game);
+        Assert.True(DailyMissionManager.Instance.HasNewMission);
+        Assert.True(IsGiftOffered(game), "No gift is offered the day after");
+    }
+
+    private static string MissionsCountdown(RealGame game)
+    {
+        game.Click(Examples.Menu.dailyMissionsButton);
+        var popup = Examples.Shown<CommonDailyMissionsPopup>(game);
+        var text = popup._timerText.Text;
+        game.Click(popup.closeButtons[0]);
+        Examples.AssertBackOnMenu(game);
+        return text;
+    }
+
+    /// <summary>Asks for the gift, and closes its popup if it came.</summary>
+    private static bool IsGiftOffered(RealGame game)
+    {
+        game.Click(Examples.Menu.rewardsButton);
+        game.RunFor(0.5f);
+        if (ScreensManager.Instance.GetScreen<BaseDailyRewardScreen>() is not { IsActive: true } gift)
+            return false;
+
+        game.Click(gift.closeButtons[0]);
+        Examples.AssertBackOnMenu(game);
+        return true;
+    }
+
     private static void ClaimGift(RealGame game)
     {
         game.Click(Examples.Menu.rewardsButton);

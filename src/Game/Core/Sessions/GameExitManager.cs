@@ -1,4 +1,5 @@
 using Quorvane.Game.Core.Saving;
+using Quorvane.Game.Core.TimeScaling;
 
 namespace Quorvane.Game.Core.Sessions;
 
@@ -27,7 +28,11 @@ public sealed class GameExitManager : DataSaverSingleton<GameExitManager>
         HasExit = SaveStore.KeyExists(ExitTimeSaveKey);
         if (HasExit)
         {
-            ExitTime = ExitTimeSave;
+            // An exit saved while the clock was ahead counts as now: no time away, rather than a span below zero,
+            // as a play time saved below zero counts as none.
+            var exitTime = ExitTimeSave;
+            StoredTime.BringBackToNow(ref exitTime);
+            ExitTime = exitTime;
             OfflineTime = WallClock.Now - ExitTime;
         }
         SaveData();

@@ -3,6 +3,8 @@ using Quorvane.Game.Analytics;
 using Quorvane.Game.Core.Configuration;
 using Quorvane.Game.Core.Saving;
 using Quorvane.Game.Core.Sessions;
+using Quorvane.Game.Core.TimeScaling;
+using Quorvane.Game.Core.Updates;
 using Quorvane.Game.Ui.Screens;
 using static Quorvane.Game.Analytics.AnalyticsKeys.RateUs;
 
@@ -80,11 +82,24 @@ public sealed class RateManager : DataSaverSingleton<RateManager>
         _lastShowedRateDate = SaveStore.LoadOrDefault(LastShowedRateDateSaveKey, DateTime.MinValue);
         _showsCount = SaveStore.LoadOrDefault(ShowsCountSaveKey, 0);
         _isGameRated = SaveStore.LoadOrDefault(IsGameRatedSaveKey, false);
+        KeepShowDateNoLaterThanNow();
     }
 
     protected override void Initialize()
     {
         _rateConfig = GameManager.Instance.GetConfig<RateManagerConfig>();
         base.Initialize();
+        MainGameUpdater.Instance.SometimeUpdateEvent += KeepShowDateNoLaterThanNow;
+    }
+
+    /// <summary>
+    /// A prompt shown while the clock was ahead waits one interval from the moment the clock came back, not until the
+    /// clock gets there. Looked at when loaded, and on every slow beat so that the moment is not lost while nobody asks;
+    /// in between, a time ahead holds the prompt back anyway.
+    /// </summary>
+    private void KeepShowDateNoLaterThanNow()
+    {
+        if (StoredTime.BringBackToNow(ref _lastShowedRateDate))
+            IsSaveDataChanged = true;
     }
 }

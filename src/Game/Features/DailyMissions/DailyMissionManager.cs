@@ -1,6 +1,7 @@
 using System.Text;
 using Quorvane.Game.Core.Configuration;
 using Quorvane.Game.Core.Saving;
+using Quorvane.Game.Core.TimeScaling;
 using Quorvane.Game.Core.Updates;
 using Quorvane.Game.Ui.Screens;
 using Quorvane.Game.Utilities.Lists;
@@ -95,6 +96,7 @@ public sealed class DailyMissionManager : DataSaverSingleton<DailyMissionManager
         _activeMissions = [];
         _resultMissionCreated = false;
         _lastActiveDailyMissionDate = SaveStore.LoadOrDefault(LastDateKey, DateTime.MinValue);
+        KeepDrawDateNoLaterThanNow();
         _missionsLevels = SaveStore.LoadOrDefault<Dictionary<DailyMissionType, int>?>(LevelsKey, null) ?? [];
 
         var saved = SaveStore.LoadOrDefault<Dictionary<DailyMissionType, DailyMissionRecord>?>(MissionsKey, null);
@@ -146,12 +148,23 @@ public sealed class DailyMissionManager : DataSaverSingleton<DailyMissionManager
 
     private void OnUpdateEvent()
     {
+        KeepDrawDateNoLaterThanNow();
         if (_canMissionSkip || TimeLeft > TimeSpan.Zero)
             return;
 
         _lastActiveDailyMissionDate = WallClock.Now;
         ReloadMissions(true);
         SubscribeToCompletion();
+    }
+
+    /// <summary>
+    /// A set drawn while the clock was ahead lasts one interval from the moment the clock came back, rather than until
+    /// the clock gets there. Looked at when loaded and every frame, before the countdown is read.
+    /// </summary>
+    private void KeepDrawDateNoLaterThanNow()
+    {
+        if (StoredTime.BringBackToNow(ref _lastActiveDailyMissionDate))
+            IsSaveDataChanged = true;
     }
 
     private void ReloadMissions(bool isRefresh)

@@ -1,5 +1,7 @@
 using Quorvane.Game.Core.Configuration;
 using Quorvane.Game.Core.Singletons;
+using Quorvane.Game.Core.TimeScaling;
+using Quorvane.Game.Core.Updates;
 using Quorvane.Game.Ui.Screens;
 
 namespace Quorvane.Game.Features.DailyRewards;
@@ -15,7 +17,11 @@ public sealed class DailyRewardManager : Singleton<DailyRewardManager>
     public bool IsOver => _playerData.nextToReceiveIndex >= _gameData.Rewards.Count;
 
     /// <summary>Whether the last claim fell on today's date.</summary>
-    public bool IsReceivedRewardToday() => _playerData.lastReceiveDateTime.Date == WallClock.Now.Date;
+    public bool IsReceivedRewardToday()
+    {
+        KeepClaimTimeNoLaterThanNow();
+        return _playerData.lastReceiveDateTime.Date == WallClock.Now.Date;
+    }
 
     public void StartDailyReward(bool checkIsReceivedToday)
     {
@@ -52,5 +58,18 @@ public sealed class DailyRewardManager : Singleton<DailyRewardManager>
         _gameData.Initialize();
         _playerData = new DailyRewardPlayerData();
         _playerData.LoadData();
+        KeepClaimTimeNoLaterThanNow();
+        MainGameUpdater.Instance.SometimeUpdateEvent += KeepClaimTimeNoLaterThanNow;
+    }
+
+    /// <summary>
+    /// A gift claimed while the clock was ahead counts as claimed on the day the clock came back, so that the next one
+    /// comes the day after, and not once more that same day. Looked at when loaded, whenever the gift is asked for, and
+    /// on every slow beat, so that the day is not lost while nobody asks.
+    /// </summary>
+    private void KeepClaimTimeNoLaterThanNow()
+    {
+        if (StoredTime.BringBackToNow(ref _playerData.lastReceiveDateTime))
+            _playerData.SaveData();
     }
 }

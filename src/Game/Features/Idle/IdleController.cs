@@ -3,6 +3,8 @@ using Quorvane.Game.Core.Audio;
 using Quorvane.Game.Core.Configuration;
 using Quorvane.Game.Core.Haptics;
 using Quorvane.Game.Core.Saving;
+using Quorvane.Game.Core.TimeScaling;
+using Quorvane.Game.Core.Updates;
 using Quorvane.Game.ResourcesFramework.Currencies;
 using Quorvane.Game.Ui.Screens;
 
@@ -158,7 +160,11 @@ public sealed class IdleController : DataSaverSingleton<IdleController>
 
     public override void SaveData() => playerData.SaveData();
 
-    public override void LoadData() => playerData = new IdlePlayerData();
+    public override void LoadData()
+    {
+        playerData = new IdlePlayerData();
+        KeepIncomeClockNoLaterThanNow();
+    }
 
     protected override void Initialize()
     {
@@ -186,10 +192,24 @@ public sealed class IdleController : DataSaverSingleton<IdleController>
 
         UpdateCards();
         MainMoneyHandler.Instance.UpdateBalance += _ => UpdateCards();
+        MainGameUpdater.Instance.SometimeUpdateEvent += KeepIncomeClockNoLaterThanNow;
+    }
+
+    /// <summary>
+    /// Income collected while the clock was ahead starts again from the moment the clock came back: it neither waits
+    /// for the clock to catch up nor pays for the time in between. Looked at when loaded, and on every slow beat so that
+    /// the moment is not lost while nobody asks for the income; in between, a time ahead pays nothing anyway.
+    /// </summary>
+    private void KeepIncomeClockNoLaterThanNow()
+    {
+        if (StoredTime.BringBackToNow(ref playerData.lastReceivePassiveIncomeTime))
+            IsSaveDataChanged = true;
     }
 
     private void OfferFreeCard()
     {
+        // A video upgrade made while the clock was ahead holds the next offer back for one wait, not until the clock gets there.
+        StoredTime.BringBackToNow(ref lastOpenByAdsDate);
         if ((WallClock.Now - lastOpenByAdsDate).TotalSeconds <= gameData.TimeBetweenFreeCards)
             return;
         if (!AdvertisementManager.Instance.CanSpendValue(0f))

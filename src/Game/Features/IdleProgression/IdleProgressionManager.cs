@@ -6,6 +6,7 @@ using Quorvane.Game.Core.Delays;
 using Quorvane.Game.Core.Haptics;
 using Quorvane.Game.Core.Saving;
 using Quorvane.Game.Core.Statistics;
+using Quorvane.Game.Core.TimeScaling;
 using Quorvane.Game.ResourcesFramework.Currencies;
 using Quorvane.Game.ResourcesFramework.Rewards;
 using Quorvane.Game.Utilities.Numbers;
@@ -117,6 +118,8 @@ public sealed class IdleProgressionManager : DataSaverSingleton<IdleProgressionM
             RefreshCard(_currentInfos[i], _progressionModels[i]);
 
         var wait = _config.TimeBetweenFreeCards;
+        // A video upgrade made while the clock was ahead holds the next offer back for one wait, not until the clock gets there.
+        StoredTime.BringBackToNow(ref _lastOpenByAdsDate);
         if (
             (wait <= 0f || (WallClock.Now - _lastOpenByAdsDate).TotalSeconds > wait)
             && AdvertisementManager.Instance.CurrentAdvertisement.IsVideoReady
