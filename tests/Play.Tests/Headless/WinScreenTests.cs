@@ -24,6 +24,9 @@ public sealed class WinScreenTests
         WatchedVideo,
         CancelledVideoThenNext,
         WatchedVideoThenNext,
+
+        /// <summary>The window is minimised and brought back, which pauses the game, before the video is watched.</summary>
+        MinimisedThenWatchedVideo,
     }
 
     public enum End
@@ -37,6 +40,7 @@ public sealed class WinScreenTests
     [InlineData(Leave.WatchedVideo, VideoMultiplier)]
     [InlineData(Leave.CancelledVideoThenNext, 1)]
     [InlineData(Leave.WatchedVideoThenNext, VideoMultiplier)]
+    [InlineData(Leave.MinimisedThenWatchedVideo, VideoMultiplier)]
     public void A_win_pays_once(Leave way, int multiplier)
     {
         using var game = new RealGame();
@@ -50,6 +54,12 @@ public sealed class WinScreenTests
 
         var win = SceneObject.FindAll<WinScreen>().Single();
         var video = win._rewardXButton.enabledObjects.Single().Require<Button>();
+        if (way == Leave.MinimisedThenWatchedVideo)
+        {
+            game.Runtime.NotifyPause(true);
+            game.Step();
+            game.Runtime.NotifyPause(false);
+        }
         if (way != Leave.Next)
         {
             game.Click(video);
@@ -59,7 +69,7 @@ public sealed class WinScreenTests
                 game.Click(card.CloseButton);
             game.RunUntil(() => !card.IsOpen);
         }
-        if (way != Leave.WatchedVideo)
+        if (way is not (Leave.WatchedVideo or Leave.MinimisedThenWatchedVideo))
             game.Pointer.Click(win._nextButton);
 
         game.RunUntil(() => CommonLevelsManager.Instance.GetCurrentLevel<LevelBase>()?.LevelIndex == 1);
