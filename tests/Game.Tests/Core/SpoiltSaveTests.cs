@@ -176,12 +176,18 @@ public sealed class SpoiltSaveTests
     }
 
     [Theory]
-    [InlineData("-1", "", 0)]
-    [InlineData("-2147483648", "0001-01-01T00:00:00", 0)]
+    [InlineData("-1", "", 0, false)]
+    [InlineData("-2147483648", "0001-01-01T00:00:00", 0, false)]
     // As near as a float comes.
-    [InlineData("2147483647", "9999-12-31T23:59:59", 2147483647f)]
-    [InlineData("3.4e38", "no_such_thing", 3.4e38f)]
-    public void Impossible_values_do_not_stop_the_game(string number, string text, float balance)
+    [InlineData("2147483647", "9999-12-31T23:59:59", 2147483647f, false)]
+    // A balance still, but no number of a win, which is a whole number saved beside the balance.
+    [InlineData("3.4e38", "no_such_thing", 3.4e38f, true)]
+    public void Impossible_values_do_not_stop_the_game(
+        string number,
+        string text,
+        float balance,
+        bool isCurrencyFileKeptBeside
+    )
     {
         using var game = PlayAndClose();
         var spoilt = EditEveryKey(game, entry => entry["value"] = WithLeaves(entry["value"], number, text));
@@ -189,9 +195,11 @@ public sealed class SpoiltSaveTests
         StartAgain(game);
 
         Assert.Equal(balance, MainMoneyHandler.Instance.Balance);
-        // Its dates, or its names of kinds, cannot be read; the other files' values can.
-        Assert.Equal([GameFile], KeptBeside(game));
-        Assert.Equal(spoilt[GameFile], File.ReadAllBytes(BesidePath(game, GameFile)));
+        // The game file's dates, or its names of kinds, cannot be read; the other files' values can, but for the number
+        // of the last win paid when it is no whole number.
+        string[] kept = isCurrencyFileKeptBeside ? [GameFile, CurrencyFile] : [GameFile];
+        Assert.Equal(kept.Order(), KeptBeside(game).Order());
+        Assert.All(kept, file => Assert.Equal(spoilt[file], File.ReadAllBytes(BesidePath(game, file))));
     }
 
     [Fact]

@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Globalization;
 using Quorvane.Engine.Storage;
+using Quorvane.Game.Levels.Records;
 using Quorvane.Playtest.Monkey;
 using Quorvane.Playtest.Playing;
 
@@ -78,7 +79,8 @@ public sealed class KillTests : IDisposable
                 TimeSpan.FromMilliseconds(chance.Next(LongestPlay))
             );
 
-            // It starts with what its files held, and still owns every gun once saved.
+            // It starts with what its files held, and the coins of a win that it had saved but not paid, and still owns
+            // every gun once saved.
             var started = lines.Find(line => line.StartsWith("balance ", StringComparison.Ordinal));
             Assert.Equal($"balance {balance.ToString(CultureInfo.InvariantCulture)}", started);
             var owned = lines.Find(line => line.StartsWith("guns", StringComparison.Ordinal))!.Split(' ')[1..];
@@ -106,10 +108,10 @@ public sealed class KillTests : IDisposable
                 }
             }
 
-            var (found, guns) = ReadGame();
+            var (found, guns, unpaid) = ReadGame();
             Assert.Contains(found, possible);
             Assert.Superset(savedGuns, guns.ToHashSet());
-            balance = found;
+            balance = found + unpaid;
         }
         Assert.Empty(_folder.GetFiles("*" + FileStore.DamagedSuffix));
     }
@@ -194,17 +196,24 @@ public sealed class KillTests : IDisposable
         return Purse;
     }
 
-    /// <summary>Opens every save file of the game, and gives the coin balance and the guns owned in them.</summary>
-    private (float Balance, List<string> Guns) ReadGame()
+    /// <summary>
+    /// Opens every save file of the game, and gives the coin balance and the guns owned in them, and the coins of the
+    /// last win saved if the balance does not hold them yet.
+    /// </summary>
+    private (float Balance, List<string> Guns, int UnpaidWin) ReadGame()
     {
         using var host = new HeadlessHost(dataFolder: _folder.FullName);
         foreach (var file in _folder.GetFiles("*.sav"))
             FileStore.Current.Open(new FileSettings(file.Name));
         var balance = FileStore.Current.Open(new FileSettings(PlayOnCommand.BalanceFile));
         var guns = FileStore.Current.Open(new FileSettings(PlayOnCommand.GunsFile));
+        var wins = FileStore.Current.Open(new FileSettings(PlayOnCommand.WinFile));
+        var win = wins?.Read(PlayOnCommand.WinKey, WinReward.None) ?? WinReward.None;
+        var paidWin = balance?.Read(PlayOnCommand.PaidWinKey, 0) ?? 0;
         return (
             balance?.Read(PlayOnCommand.BalanceKey, 0f) ?? 0,
-            guns?.Read(PlayOnCommand.GunsKey, new List<string>()) ?? []
+            guns?.Read(PlayOnCommand.GunsKey, new List<string>()) ?? [],
+            win.Serial == paidWin ? 0 : win.Coins
         );
     }
 }

@@ -20,6 +20,8 @@ internal sealed class GameWindowDriver : IDisposable
 
     private static readonly TimeSpan ToolLimit = TimeSpan.FromSeconds(20);
 
+    private const int TerminateSignal = 15;
+
     private readonly Process _process;
     private readonly string _dataFolder;
     private readonly string _pictureFolder = Directory.CreateTempSubdirectory("quorvane-frames-").FullName;
@@ -159,6 +161,26 @@ internal sealed class GameWindowDriver : IDisposable
             throw new Xunit.Sdk.XunitException($"The game did not end when its window was closed.{Told}");
     }
 
+    /// <summary>Ends the program in one of the ways that a program is ended, and waits for it to go.</summary>
+    public void End(ProgramEnding ending)
+    {
+        switch (ending)
+        {
+            case ProgramEnding.Close:
+                Close();
+                return;
+            case ProgramEnding.Terminate:
+                if (SendSignal(_process.Id, TerminateSignal) != 0)
+                    throw new InvalidOperationException("SIGTERM cannot be sent.");
+                break;
+            case ProgramEnding.Kill:
+                _process.Kill();
+                break;
+        }
+        if (!_process.WaitForExit(Patience))
+            throw new Xunit.Sdk.XunitException($"The game did not end on {ending}.{Told}");
+    }
+
     public void Dispose()
     {
         if (!_process.HasExited)
@@ -176,6 +198,9 @@ internal sealed class GameWindowDriver : IDisposable
                 return _errors.Length == 0 ? "" : $" The game said: {_errors}";
         }
     }
+
+    [System.Runtime.InteropServices.DllImport("libc", EntryPoint = "kill", SetLastError = true)]
+    private static extern int SendSignal(int processId, int signal);
 
     private static bool IsOnPath(string program) =>
         (Environment.GetEnvironmentVariable("PATH") ?? "")
@@ -229,4 +254,17 @@ internal sealed class GameWindowDriver : IDisposable
         lock (_errors)
             _errors.Append(line).Append(' ');
     }
+}
+
+/// <summary>How a test ends the program.</summary>
+public enum ProgramEnding
+{
+    /// <summary>The window manager's close message, as its close button sends.</summary>
+    Close,
+
+    /// <summary>SIGTERM, as a system that shuts down sends.</summary>
+    Terminate,
+
+    /// <summary>SIGKILL: the program has no chance to save.</summary>
+    Kill,
 }

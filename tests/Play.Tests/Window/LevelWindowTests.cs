@@ -1,5 +1,7 @@
 using System.Diagnostics;
 using System.Threading;
+using Quorvane.Game.Core.Statistics;
+using Quorvane.Game.ResourcesFramework.Currencies;
 
 namespace Quorvane.Play.Tests.Window;
 
@@ -49,6 +51,12 @@ public sealed class LevelWindowTests : IDisposable
 
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(120);
 
+    /// <summary>What the first level's win screen shows as earned: seven enemies at ten coins each.</summary>
+    private const float FirstLevelCoins = 70;
+
+    /// <summary>Well past the frame after the win, in which the win is handed to the disk.</summary>
+    private static readonly TimeSpan AfterTheWin = TimeSpan.FromSeconds(1);
+
     /// <summary>Long enough for a bullet to reach the farthest enemy in the slow motion after a kill.</summary>
     private static readonly TimeSpan FlightTime = TimeSpan.FromSeconds(1.5);
 
@@ -66,6 +74,57 @@ public sealed class LevelWindowTests : IDisposable
     public void The_first_level_is_won_by_shots_that_hit_the_enemies_the_window_shows_and_miss_beside_them()
     {
         using var game = GameWindowDriver.Launch(_dataFolder);
+        var (atEnemies, besideEnemies, hasWon, time) = PlayTheFirstLevel(game);
+
+        var shots = string.Join("\n", game.ShotLines);
+        // A bullet may miss an enemy that runs on while it flies, or one that has just fallen and is still red.
+        Assert.True(
+            atEnemies.Hits * 2 > atEnemies.Shots,
+            $"Of the shots at enemies that the window showed, {atEnemies}:\n{shots}"
+        );
+        Assert.True(
+            besideEnemies.Hits == 0,
+            $"Of the shots where the window showed nothing, {besideEnemies}:\n{shots}"
+        );
+        Assert.True(besideEnemies.Shots >= 3, $"There was room beside the enemies for {besideEnemies.Shots} shots.");
+        Assert.True(hasWon, $"The level was not won in {time.TotalSeconds:0} s.");
+        game.Close();
+        Assert.Equal(0, game.ExitCode);
+    }
+
+    /// <summary>
+    /// The game ends while its win screen shows the coins earned, before Next: they are paid at the next start, and
+    /// only then. A close and SIGTERM save on the way out; a kill a moment after the win screen has nothing but what
+    /// the win itself saved.
+    /// </summary>
+    [WindowTheory]
+    [InlineData(ProgramEnding.Close)]
+    [InlineData(ProgramEnding.Terminate)]
+    [InlineData(ProgramEnding.Kill)]
+    public void A_game_ended_on_the_win_screen_pays_the_win_once_at_the_next_start(ProgramEnding ending)
+    {
+        using (var game = GameWindowDriver.Launch(_dataFolder))
+        {
+            var (_, _, hasWon, time) = PlayTheFirstLevel(game);
+            Assert.True(hasWon, $"The level was not won in {time.TotalSeconds:0} s.");
+            Thread.Sleep(AfterTheWin);
+            game.End(ending);
+        }
+
+        using var next = RealGame.Start(dataFolder: _dataFolder);
+        Assert.Equal(
+            (1, FirstLevelCoins),
+            (StatisticsManager.Instance.CompletedLevelsCount, MainMoneyHandler.Instance.Balance)
+        );
+        next.Relaunch();
+        Assert.Equal(FirstLevelCoins, MainMoneyHandler.Instance.Balance);
+    }
+
+    /// <summary>Accepts consent and plays the first level until the win screen shows or the patience runs out.</summary>
+    private static (Tally AtEnemies, Tally BesideEnemies, bool HasWon, TimeSpan Time) PlayTheFirstLevel(
+        GameWindowDriver game
+    )
+    {
         ClickWhen(game, IsAsking, AcceptX, AcceptY);
         // The tap that starts the level fires too, and its bullet must land before the next shot is judged.
         Shoot(game, game.WaitFor(IsPlaying, "the level's start"), StartX, StartY);
@@ -89,20 +148,7 @@ public sealed class LevelWindowTests : IDisposable
                 besideEnemies.Add(Shoot(game, picture, emptyX, emptyY));
         }
 
-        var shots = string.Join("\n", game.ShotLines);
-        // A bullet may miss an enemy that runs on while it flies, or one that has just fallen and is still red.
-        Assert.True(
-            atEnemies.Hits * 2 > atEnemies.Shots,
-            $"Of the shots at enemies that the window showed, {atEnemies}:\n{shots}"
-        );
-        Assert.True(
-            besideEnemies.Hits == 0,
-            $"Of the shots where the window showed nothing, {besideEnemies}:\n{shots}"
-        );
-        Assert.True(besideEnemies.Shots >= 3, $"There was room beside the enemies for {besideEnemies.Shots} shots.");
-        Assert.True(hasWon, $"The level was not won in {clock.Elapsed.TotalSeconds:0} s.");
-        game.Close();
-        Assert.Equal(0, game.ExitCode);
+        return (atEnemies, besideEnemies, hasWon, clock.Elapsed);
     }
 
     /// <summary>Clicks the point, and tells whether the bullet hit an enemy, by what the game logs of where it struck.</summary>

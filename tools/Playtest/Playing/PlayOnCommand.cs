@@ -32,6 +32,12 @@ internal sealed class PlayOnCommand : Command
     public const string GunsFile = "SaveFile.sav";
     public const string GunsKey = SkinTypes.Weapons + "_purchased_skins_key";
 
+    /// <summary>As the game saves the last win's coins, and, with the balance, the last win that it paid.</summary>
+    public const string WinFile = "SaveFile.sav";
+    public const string WinKey = "pending_win_reward";
+
+    public const string PaidWinKey = "paid_win_serial";
+
     private readonly Argument<DirectoryInfo> _folder = new("folder") { Description = "The data folder" };
     private readonly Option<int> _seed = new("--seed")
     {

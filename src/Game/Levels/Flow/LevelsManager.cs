@@ -106,8 +106,13 @@ public sealed class LevelsManager : CommonLevelsManager
         StatisticsManager.Instance.LastChoseWeapon = "";
         var reward =
             WeaponSkinResourceHandler.Instance.GetProgressSkin() ?? SwordSkinResourceHandler.Instance.GetProgressSkin();
+        var coins =
+            LevelBase.Current.KilledEnemiesCount
+            * GameManager.Instance.GetConfig<GameSettings>(GameManager.EmptyKey).MainCurrencyPerKilledCharacter;
+        // Now, in the frame that saves the level's completion, and not when the screen shows, frames later.
+        var earned = WinRewards.Keep(coins);
         SfxAudioSystem.Instance.Play(_soundSettings.WinSound);
-        Screens.ShowScreen<WinScreen>(new WinScreenInfo { Reward = reward as ISkinReward });
+        Screens.ShowScreen<WinScreen>(new WinScreenInfo { Reward = reward as ISkinReward, Earned = earned });
     }
 
     private void ShowLoss()

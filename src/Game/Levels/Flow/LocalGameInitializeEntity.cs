@@ -26,6 +26,8 @@ public sealed class LocalGameInitializeEntity : GameInitializeEntityBase
     public override Task Load()
     {
         TimeManager.Instance.SetDefaultImmediate();
+        // The last run may have ended on the win screen, after the win was saved and before its coins were.
+        WinRewards.PayLeftOver();
         var backdrop = _loadingLevelTemplate.Copy();
 
         Screens.GetScreen<LoadingScreen>()?.OnShown += () => CreateFirstLevel(backdrop).Forget();

@@ -1,10 +1,9 @@
 using Quorvane.Engine.Ui.Text;
 using Quorvane.Game.Advertising;
-using Quorvane.Game.Core.Configuration;
 using Quorvane.Game.Core.Statistics;
 using Quorvane.Game.Engagement.Rating;
-using Quorvane.Game.Levels.Settings;
-using Quorvane.Game.ResourcesFramework.Currencies;
+using Quorvane.Game.Levels.Flow;
+using Quorvane.Game.Levels.Records;
 using Quorvane.Game.ResourcesFramework.ProgressSkins;
 using Quorvane.Game.Ui.Screens;
 using Quorvane.Game.Utilities.Objects;
@@ -39,6 +38,7 @@ public sealed class WinScreen : ResultScreenBase
     [Authored]
     internal ObjectsSwitcher _rewardXButton = new();
 
+    private WinReward _earned;
     private int _finishedCharactersReward;
     private bool _shouldHideProgressSkinScreen;
 
@@ -60,8 +60,9 @@ public sealed class WinScreen : ResultScreenBase
     {
         base.Show();
         var kills = LevelBase.Current.KilledEnemiesCount;
-        _finishedCharactersReward =
-            kills * GameManager.Instance.GetConfig<GameSettings>(GameManager.EmptyKey).MainCurrencyPerKilledCharacter;
+        // Counted and saved at the win, so that what the screen shows is what a later start would pay.
+        _earned = (CurrentShowData as WinScreenInfo)?.Earned ?? WinReward.None;
+        _finishedCharactersReward = _earned.Coins;
         _killEnemiesCurrencyText.Text = string.Format(_rewardCurrencyTextFormat, _finishedCharactersReward);
         _killEnemiesCountText.Text = string.Format(_countTextFormat, kills);
         if (!CompletesSkin)
@@ -111,6 +112,5 @@ public sealed class WinScreen : ResultScreenBase
             ClaimReward(multiplier);
     }
 
-    private void ClaimReward(float multiplier) =>
-        MainMoneyHandler.Instance.AddResource(_finishedCharactersReward * multiplier);
+    private void ClaimReward(float multiplier) => WinRewards.Pay(_earned, multiplier);
 }
