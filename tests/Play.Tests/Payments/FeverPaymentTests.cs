@@ -26,6 +26,7 @@ public class FeverPaymentTests
 
             var seconds = SecondsLeft(gauge);
             game.RunFor(seconds - 0.25f);
+            Assert.True(ExampleScene.Controls.Progress.Fever.IsActive, $"a fever that showed {seconds} s ended sooner");
             Assert.True(SecondsLeft(gauge) is > 0f and < 0.5f, "the fever did not count its seconds down");
             game.RunFor(0.5f);
             Assert.Empty(Drawn.Texts(TimeLeft(gauge)));
