@@ -24,8 +24,9 @@ public class WheelPaymentTests
             Spin(game, screen, isFree: spin == 0);
             var slice = SliceUnderPointer(screen);
             var shown = Wallet.Shown(slice);
+            var result = string.Join(" ", Drawn.Texts(screen._resultText));
             if (shown is not null)
-                Assert.Equal(Drawn.Number(slice), Drawn.Number(screen._resultText));
+                Assert.True(Drawn.Number(result) == Drawn.Number(slice), $"\"{result}\" under a slice of {shown}");
             expected += shown ?? OpenChest(game);
             // Long enough for a second payment of the same spin to show.
             game.RunFor(2f);
