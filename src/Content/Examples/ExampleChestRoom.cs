@@ -78,6 +78,8 @@ public static class ExampleChestRoom
                 _text = amount,
                 _images = [prize],
                 _openedElementsSwitcher = Switches.Between([opened]),
+                // Only coins are counted: a key shows alone, and no earlier opening's number stays beside it.
+                _currencyRewardSwitcher = Switches.Between([amount]),
                 _animator = chest.Get<Animator>()!,
                 _delayToHideAnimator = 0.45f,
                 _showDelay = 0.07f,

@@ -44,7 +44,7 @@ public static class ExampleSettings
                             "AWAY INCOME",
                             Icons.Clock,
                             (20f, 400f),
-                            (1f, 12f),
+                            (1f, 11f),
                             "+{0} a minute away"
                         ),
                         Upgrade(
@@ -53,7 +53,7 @@ public static class ExampleSettings
                             "TAP INCOME",
                             Icons.Hand,
                             (30f, 500f),
-                            (1f, 6f),
+                            (1f, 11f),
                             "×{0} a tap"
                         ),
                         Upgrade(

@@ -170,7 +170,10 @@ public sealed class DailyMissionManager : DataSaverSingleton<DailyMissionManager
     private void ReloadMissions(bool isRefresh)
     {
         foreach (var mission in _activeMissions.Values)
+        {
             mission.OnCompleted -= MissionCompleted;
+            mission.OnRewardClaimed -= MissionClaimed;
+        }
 
         var resultStays = isRefresh ? KeepUnfinishedMissions() : ForgetAllMissions();
         ActivateFreshMissions(resultStays);
@@ -267,8 +270,14 @@ public sealed class DailyMissionManager : DataSaverSingleton<DailyMissionManager
         {
             mission.OnCompleted -= MissionCompleted;
             mission.OnCompleted += MissionCompleted;
+            mission.OnRewardClaimed -= MissionClaimed;
+            mission.OnRewardClaimed += MissionClaimed;
         }
     }
+
+    // The claim is saved with the reward it paid: a claim that reached the disk later than its coins would pay again
+    // after a crash.
+    private void MissionClaimed(DailyMissionBase mission) => IsSaveDataChanged = true;
 
     private void MissionCompleted(DailyMissionBase mission)
     {

@@ -182,7 +182,9 @@ public sealed class IdleProgressionManager : DataSaverSingleton<IdleProgressionM
             state = IdleProgressionCardState.LockedMax;
         else
         {
-            price = info.Price(level);
+            // Whole coins, as the price text shows them: a curve between its keys lands a hair off the whole number,
+            // which would be charged and leave the balance a hair short of what its counter shows.
+            price = MathF.Round(info.Price(level), MidpointRounding.ToEven);
             state = PurchaseState(info, price, save.RealLevel);
             if (state == IdleProgressionCardState.Unlocked)
                 CanSpendMoneyToAnyCard = CanUpgradeAnyCard = true;
