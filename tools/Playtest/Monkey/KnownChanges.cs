@@ -26,6 +26,7 @@ internal static class KnownChanges
     [
         ("last_active_daily_mission_date", "a new set of missions is drawn once the day is over"),
         ("last_active_daily_missions", "a new set of missions is drawn once the day is over"),
+        ("daily_missions_levels", "each kind newly drawn enters the count of missions completed, at 0"),
     ];
 
     /// <param name="key">The saved key that came back changed.</param>

@@ -294,7 +294,9 @@ internal sealed class MonkeyRun(int seed, bool isInExamples = false)
         var where = WhatIsShown();
         var place = where.Length == 0 ? "the loading screen" : where;
         _drops[place] = _drops.GetValueOrDefault(place) + 1;
-        _watchman.BeforeDrop(drop, isTimeSkipped: absence >= TimeSpan.FromDays(1));
+        var now = _host.WallClock.Now;
+        var isTimeSkipped = absence >= TimeSpan.FromDays(1) || (now + absence).Date != now.Date;
+        _watchman.BeforeDrop(drop, isTimeSkipped);
         if (drop == Drop.Restart)
             _host.Runtime.NotifyQuit();
         _host.WallClock.Advance(absence);
@@ -371,7 +373,7 @@ internal sealed class MonkeyRun(int seed, bool isInExamples = false)
                 _pointer.Click(ScriptedPointer.CentreOf(closers[_chance.Next(closers.Count)]));
             RunFrames(30);
         }
-        _watchman.Note($"The example menu did not come back, {DescribeScreens()}");
+        _watchman.Note($"The example menu did not come back from {WhatIsShown()}, {DescribeScreens()}");
     }
 
     private static bool IsOnTheMenu() =>

@@ -5,7 +5,6 @@ using Quorvane.Game.Core.Configuration;
 using Quorvane.Game.Core.Haptics;
 using Quorvane.Game.Core.Saving;
 using Quorvane.Game.Core.Statistics;
-using Quorvane.Game.Features.Characteristics;
 using Quorvane.Game.Features.DailyMissions;
 using Quorvane.Game.Features.DailyRewards;
 using Quorvane.Game.Features.Idle;
@@ -305,16 +304,6 @@ internal sealed record Reading(
             typeof(int),
             () => Preferences.GetInt("LoseStreakCounter", -1)
         );
-        yield return new Reading(
-            "player characteristics",
-            null,
-            null,
-            typeof(string),
-            () =>
-                PlayerCharacteristicsManager.HasInstance
-                    ? Characteristics(PlayerCharacteristicsManager.Instance)
-                    : Absent
-        );
     }
 
     private static Reading Statistic<T>(string name, string key, Func<StatisticsManager, T> read) =>
@@ -334,7 +323,4 @@ internal sealed record Reading(
 
     private static string MissionLevels(DailyMissionManager manager) =>
         string.Join(", ", Enum.GetValues<DailyMissionType>().Select(type => $"{type} {manager.LevelOf(type)}"));
-
-    private static string Characteristics(PlayerCharacteristicsManager manager) =>
-        string.Join(", ", manager.PlayerCharacteristics.Select(pair => $"{pair.Key} {pair.Value.ClampedValue:0.###}"));
 }

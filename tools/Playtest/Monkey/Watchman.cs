@@ -12,6 +12,9 @@ internal sealed class Watchman
     /// <summary>Frames between the dearer checks.</summary>
     private const int LookInterval = 20;
 
+    /// <summary>Frames of a run too short for all that it renewed at its start to be sure to reach the disk.</summary>
+    private const long ShortLife = (long)(20 / HeadlessHost.FrameTime) + SavedValues.SaveLag;
+
     private readonly Ledger _ledger = new();
     private readonly Wardrobe _wardrobe = new();
     private readonly SavedValues _values = new();
@@ -19,6 +22,7 @@ internal sealed class Watchman
     private Drop? _drop;
     private bool _isTimeSkipped;
     private bool _wasTimeSkipped;
+    private long _startFrame;
     private string? _heard;
     private long _frame;
 
@@ -52,6 +56,7 @@ internal sealed class Watchman
             Note($"A save file is damaged: {problem.Message}");
         }
         (_wasTimeSkipped, _isTimeSkipped) = (_isTimeSkipped, false);
+        _startFrame = _frame;
     }
 
     public void Watch(long frame)
@@ -99,13 +104,15 @@ internal sealed class Watchman
 
     /// <summary>Takes stock before the game is closed or dropped.</summary>
     /// <param name="drop">How it ends.</param>
-    /// <param name="isTimeSkipped">The clock moves on before the next start, far enough to renew what time renews.</param>
+    /// <param name="isTimeSkipped">The clock moves on before the next start, into another day or by a whole one.</param>
     public void BeforeDrop(Drop drop, bool isTimeSkipped = false)
     {
         Look();
         Note(_values.Check(_frame));
         _drop = drop;
-        _isTimeSkipped = isTimeSkipped;
+        // What time renewed at the last start may not have been saved before this kill, and is renewed again.
+        var isRenewalUnsaved = _wasTimeSkipped && drop == Drop.Kill && _frame - _startFrame < ShortLife;
+        _isTimeSkipped = isTimeSkipped || isRenewalUnsaved;
     }
 
     public void AfterDrop() => Look();

@@ -157,7 +157,10 @@ public sealed class DailyMissionManager : DataSaverSingleton<DailyMissionManager
     private void ReloadMissions(bool isRefresh)
     {
         foreach (var mission in _activeMissions.Values)
+        {
             mission.OnCompleted -= MissionCompleted;
+            mission.OnRewardClaimed -= MissionClaimed;
+        }
 
         var resultStays = isRefresh ? KeepUnfinishedMissions() : ForgetAllMissions();
         ActivateFreshMissions(resultStays);
@@ -254,8 +257,13 @@ public sealed class DailyMissionManager : DataSaverSingleton<DailyMissionManager
         {
             mission.OnCompleted -= MissionCompleted;
             mission.OnCompleted += MissionCompleted;
+            mission.OnRewardClaimed -= MissionClaimed;
+            mission.OnRewardClaimed += MissionClaimed;
         }
     }
+
+    // The reward's money is saved with the next pass, so the claim must be too, or a restart would pay it again.
+    private void MissionClaimed(DailyMissionBase mission) => IsSaveDataChanged = true;
 
     private void MissionCompleted(DailyMissionBase mission)
     {
