@@ -368,9 +368,12 @@ internal sealed class MonkeyRun(int seed, bool isInExamples = false)
         {
             if (IsOnTheMenu())
                 return;
-            var closers = SceneObject.FindAll<Button>().FindAll(IsACloser);
-            if (closers.Count > 0)
-                _pointer.Click(ScriptedPointer.CentreOf(closers[_chance.Next(closers.Count)]));
+            // What cannot be closed yet is played on, as a chest room is until its chests are open.
+            var buttons = SceneObject.FindAll<Button>().FindAll(button => ScriptedPointer.CanReach(button));
+            var closers = buttons.FindAll(IsACloser);
+            var choice = closers.Count > 0 ? closers : buttons;
+            if (choice.Count > 0)
+                _pointer.Click(ScriptedPointer.CentreOf(choice[_chance.Next(choice.Count)]));
             RunFrames(30);
         }
         _watchman.Note($"The example menu did not come back from {WhatIsShown()}, {DescribeScreens()}");
@@ -383,14 +386,14 @@ internal sealed class MonkeyRun(int seed, bool isInExamples = false)
         && WhatIsShown() == ScreensManager.Instance.GetCurrentScreen<ScreenBase>()?.Name;
 
     private static bool IsACloser(Button button) =>
-        ScriptedPointer.CanReach(button)
-        && (
+        (
             button.Name.Contains("close", StringComparison.OrdinalIgnoreCase)
             || button.Name.Contains("back", StringComparison.OrdinalIgnoreCase)
             || button.Name.Contains("thanks", StringComparison.OrdinalIgnoreCase)
             || button.Name.Contains("collect", StringComparison.OrdinalIgnoreCase)
             || button.Name.Contains("claim", StringComparison.OrdinalIgnoreCase)
             || button.Name.Contains("accept", StringComparison.OrdinalIgnoreCase)
+            || button.Name.Contains("continue", StringComparison.OrdinalIgnoreCase)
         );
 
     /// <summary>The ordinary test player must be able to go on from here to the end of a level, won or lost.</summary>
