@@ -96,6 +96,7 @@ internal sealed class MonkeyRun(int seed, bool isInExamples = false)
             (2, () => DropTheGame(Drop.Kill)),
             (isInExamples ? 3 : 1, ComeBackLater),
             (isInExamples ? 0 : 5, LetThePlayerPlay),
+            (isInExamples ? 8 : 0, PlayAFeature),
         ];
 
     /// <summary>Plays this many minutes of game time, counted across restarts; gives the first harm, if any.</summary>
@@ -277,7 +278,8 @@ internal sealed class MonkeyRun(int seed, bool isInExamples = false)
     /// </summary>
     private void ComeBackLater()
     {
-        var absence = Absences[_chance.Next(Absences.Length)];
+        // The features of the example scene are mostly about days.
+        var absence = isInExamples && _chance.Next(2) == 0 ? Absences[^1] : Absences[_chance.Next(Absences.Length)];
         _timeAway++;
         DropTheGame(_chance.Next(2) == 0 ? Drop.Restart : Drop.Kill, absence);
         if (_chance.Next(3) != 0)
@@ -360,6 +362,50 @@ internal sealed class MonkeyRun(int seed, bool isInExamples = false)
         if (player.ReachLevel() is null)
             _watchman.Note($"The test player could not get back into a level, {DescribeScreens()}");
     }
+
+    /// <summary>
+    /// Opens one of the example menu's features, plays for the reward, as a player who knows what the buttons do, and
+    /// goes back to the menu; a won battle or a found key first, now and then, to have something to claim or spend.
+    /// </summary>
+    private void PlayAFeature()
+    {
+        if (!IsOnTheMenu())
+            return;
+        var menu = ScreensManager.Instance.GetScreen<Game.Features.Examples.MonetizationUiScreen>()!;
+        var controls = menu.GetInChildren<Game.Features.Examples.ExampleMenuControls>()!;
+        for (var i = _chance.Next(4); i > 0; i--)
+            _pointer.Click(
+                ScriptedPointer.CentreOf(_chance.Next(2) == 0 ? controls._winBattleButton : controls._findKeyButton)
+            );
+        Button[] features =
+        [
+            menu.idleButton,
+            menu.dailyMissionsButton,
+            menu.chestRoomButton,
+            menu.chooseRewardButton,
+            menu.progressButton,
+            menu.rewardsButton,
+        ];
+        _pointer.Click(ScriptedPointer.CentreOf(features[_chance.Next(features.Length)]));
+        for (var turn = _chance.Next(4, 16); turn > 0 && !IsOnTheMenu(); turn--)
+        {
+            RunFrames(_chance.Next(20, 90));
+            var buttons = SceneObject.FindAll<Button>().FindAll(button => ScriptedPointer.CanReach(button));
+            var claims = buttons.FindAll(IsAClaim);
+            var actions = buttons.FindAll(button => !IsACloser(button));
+            var choice =
+                claims.Count > 0 && _chance.Next(4) != 0 ? claims
+                : actions.Count > 0 && _chance.Next(4) != 0 ? actions
+                : buttons;
+            if (choice.Count > 0)
+                _pointer.Click(ScriptedPointer.CentreOf(choice[_chance.Next(choice.Count)]));
+        }
+        GoBackToTheMenu();
+    }
+
+    private static bool IsAClaim(Button button) =>
+        button.Name.Contains("collect", StringComparison.OrdinalIgnoreCase)
+        || button.Name.Contains("claim", StringComparison.OrdinalIgnoreCase);
 
     /// <summary>The example menu must come back once whatever is open over it is closed or left to finish.</summary>
     private void GoBackToTheMenu()

@@ -51,14 +51,15 @@ internal sealed class Receipts
         if (amount <= 0)
             return;
 
+        // One claim may pay in several currencies, each a change of its own.
         foreach (var what in WhatItPaidFor(payer))
         {
             var receipt = new Receipt(_run, account, change, $"{amount:0.##} {account}");
-            if (_paid.TryGetValue(what, out var first))
+            if (_paid.TryGetValue(what + account, out var first))
                 _problem ??=
                     $"{what} was paid twice: {first.Amount} in run {first.Run} and {receipt.Amount} now, by {payer}.";
             else
-                _paid[what] = receipt;
+                _paid[what + account] = receipt;
         }
     }
 
@@ -106,7 +107,7 @@ internal sealed class Receipts
             if (!mission.IsClaimed)
                 continue;
             var what = $"The {type} mission of the day that ends {dayEnd:yyyy-MM-dd HH:mm:ss}";
-            if (!_paid.ContainsKey(what))
+            if (!_paid.Keys.Any(paid => paid.StartsWith(what, StringComparison.Ordinal)))
                 return what;
             again ??= what;
         }
