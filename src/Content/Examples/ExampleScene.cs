@@ -1,5 +1,6 @@
 using Quorvane.Content.Scenes;
 using Quorvane.Content.Screens.Kit;
+using Quorvane.Content.Screens.Notices;
 using Quorvane.Content.Screens.Play;
 using Quorvane.Engine.Audio;
 using Quorvane.Engine.Ui;
@@ -13,6 +14,7 @@ using Quorvane.Game.Features.OfflineReward;
 using Quorvane.Game.Levels.Framework;
 using Quorvane.Game.Startup;
 using Quorvane.Game.Ui.Screens;
+using Quorvane.Game.Ui.Toasts;
 
 namespace Quorvane.Content.Examples;
 
@@ -39,6 +41,9 @@ public static class ExampleScene
             ScreenEntry.Of<ExampleChestPopup>(() => ExampleChestPopupScreen.Popup),
             ScreenEntry.Of<OfflineRewardPopup>(() => ExampleOffline.Popup),
         ];
+
+    /// <summary>The game's own toasts, which tell that no video is ready when a feature offers one.</summary>
+    private static ScreenEntry Toasts => ScreenEntry.Of<ToastPopup>(() => Notices.Toasts);
 
     /// <summary>Puts the example scene in the main scene's place; its screens are among the game's resources.</summary>
     public static Catalogue AddTo(Catalogue catalogue) => catalogue.AddScene(MainScene.Name, Build);
@@ -104,7 +109,7 @@ public static class ExampleScene
         stage.Camera.Clear = Engine.Graphics.CameraClear.Color;
         stage.Camera.BackgroundColor = UiTheme.SkyTop;
         stage.Camera.Object.Add<AudioListener>();
-        var screens = Screens.ToList();
+        var screens = Screens.Append(Toasts).ToList();
         root.Add(
             new ScreensManager
             {

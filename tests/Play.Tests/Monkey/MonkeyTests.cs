@@ -27,6 +27,18 @@ public sealed class MonkeyTests
         Assert.True(run.Restarts > 0 && run.Kills > 0, $"The game was not both closed and killed: {run.Summary}");
     }
 
+    [Fact]
+    public void A_minute_of_random_play_of_the_reward_features_with_time_away_restarts_and_kills_does_no_harm()
+    {
+        var run = new MonkeyRun(seed: 11, isInExamples: true);
+
+        var harm = run.Play(minutes: 1);
+
+        Assert.True(harm is null, $"{harm} after {run.Summary}");
+        Assert.True(run.Restarts > 0 && run.Kills > 0, $"The game was not both closed and killed: {run.Summary}");
+        Assert.True(run.Visits.Count >= 4, $"The monkey saw few of the features: {run.Summary}");
+    }
+
     [Theory]
     [InlineData("coins paid without an event", "with no change event")]
     [InlineData("a warning nobody has looked at", "does not know")]

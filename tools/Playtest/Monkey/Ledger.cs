@@ -7,16 +7,24 @@ namespace Quorvane.Playtest.Monkey;
 /// <summary>
 /// Keeps the books on every balance: each change must have come with the handler's own change event, and every start
 /// must load exactly the balance that the store last wrote to disk. The saved keys are written out here, and not asked
-/// of the game, so that a game that saves or loads under the wrong key does not pass.
+/// of the game, so that a game that saves or loads under the wrong key does not pass. What a feature pays only once
+/// (a day's gift, a mission, a stretch of time away) gets a receipt, and a second payment against it is harm, unless
+/// a kill took the first one's money with it.
 /// </summary>
 internal sealed class Ledger
 {
-    private readonly Account[] _accounts =
-    [
-        Account.For<MainMoneyHandler>("coins", "CURRENCY_MAIN"),
-        Account.For<PremiumMoneyHandler>("premium coins", "CURRENCY_PREMIUM"),
-        Account.For<KeysCurrencyHandler>("keys", "keys_currency"),
-    ];
+    private readonly Receipts _receipts = new();
+    private readonly Account[] _accounts;
+
+    public Ledger() =>
+        _accounts = [
+            Account.For<MainMoneyHandler>("coins", "CURRENCY_MAIN", _receipts),
+            Account.For<PremiumMoneyHandler>("premium coins", "CURRENCY_PREMIUM", _receipts),
+            Account.For<KeysCurrencyHandler>("keys", "keys_currency", _receipts),
+        ];
+
+    /// <summary>How many changes each part of the game paid or took, by its name.</summary>
+    public IReadOnlyDictionary<string, int> Payers => _receipts.Payers;
 
     /// <summary>The file that every balance is saved in; its first letter is not a Latin C.</summary>
     private static FileSettings CurrencyFile => new(CurrencyHandler<MainMoneyHandler>.SaveFilePath);
@@ -45,14 +53,20 @@ internal sealed class Ledger
             account.ReadSave(file);
             if (drop == Drop.Restart)
                 problem ??= account.CheckClose();
+            if (drop == Drop.Kill)
+                account.VoidWhatTheKillTook();
             account.ExpectTheSave(drop);
         }
+        _receipts.Started();
         return problem;
     }
 
     /// <summary>The first balance that is not what its events and the saves make it, if any.</summary>
     public string? Check()
     {
+        _receipts.Look();
+        if (_receipts.TakeProblem() is { } twice)
+            return twice;
         foreach (var account in _accounts)
         {
             if (account.Check() is { } problem)
@@ -61,7 +75,13 @@ internal sealed class Ledger
         return null;
     }
 
-    private sealed class Account(string name, string saveKey, Func<ICurrencyHandler?> find, Func<float> defaultBalance)
+    private sealed class Account(
+        string name,
+        string saveKey,
+        Func<ICurrencyHandler?> find,
+        Func<float> defaultBalance,
+        Receipts receipts
+    )
     {
         private ICurrencyHandler? _heard;
         private double? _expected;
@@ -69,19 +89,34 @@ internal sealed class Ledger
         private string _since = "at the start";
         private string _lastHeard = "nothing";
 
+        // The balance after each change heard in this run, the loaded one first, so that a kill can tell which
+        // changes reached the disk.
+        private readonly List<double> _balances = [];
+
         public int Changes { get; private set; }
 
-        public static Account For<THandler>(string name, string saveKey)
+        public static Account For<THandler>(string name, string saveKey, Receipts receipts)
             where THandler : CurrencyHandler<THandler>, new() =>
             new(
                 name,
                 saveKey,
                 () => CurrencyHandler<THandler>.HasInstance ? CurrencyHandler<THandler>.Instance : null,
-                () => CurrencyHandler<THandler>.Instance.CurrencyData?.DefaultValue ?? 0
+                () => CurrencyHandler<THandler>.Instance.CurrencyData?.DefaultValue ?? 0,
+                receipts
             );
 
         public void ReadSave(StoredFile? file) =>
             _saved = file is not null && file.Contains(saveKey) ? file.Read<float>(saveKey) : null;
+
+        /// <summary>The payments after the last balance that reached the disk were lost with the kill.</summary>
+        public void VoidWhatTheKillTook()
+        {
+            if (_balances.Count == 0)
+                return;
+            var saved = _saved ?? _balances[0];
+            var last = _balances.FindLastIndex(balance => Agree((float)balance, (double)saved));
+            receipts.Void(name, last);
+        }
 
         /// <summary>A close saves every balance that the game had, whether it changed or not.</summary>
         public string? CheckClose() =>
@@ -93,6 +128,7 @@ internal sealed class Ledger
         public void ExpectTheSave(Drop? drop)
         {
             _heard = null;
+            _balances.Clear();
             _expected = _saved;
             _since = drop switch
             {
@@ -131,6 +167,7 @@ internal sealed class Ledger
                 _expected = defaultBalance();
                 _since = "the default, as nothing was saved";
             }
+            _balances.Add(handler.Balance);
 
             return Agree(handler.Balance, _expected)
                 ? null
@@ -145,8 +182,11 @@ internal sealed class Ledger
                 change.OldBalance == _expected
                     ? change.NewBalance
                     : _expected + ((double)change.NewBalance - change.OldBalance);
-            _lastHeard = $"{Show(change.OldBalance)} to {Show(change.NewBalance)} by {Payer()}";
+            var payer = Payer();
+            _lastHeard = $"{Show(change.OldBalance)} to {Show(change.NewBalance)} by {payer}";
             Changes++;
+            _balances.Add(_expected ?? 0);
+            receipts.Paid(payer, name, _balances.Count - 1, change.NewBalance - change.OldBalance);
         }
 
         private static bool Agree(float? balance, double? expected)

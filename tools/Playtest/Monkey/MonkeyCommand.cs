@@ -18,16 +18,22 @@ internal sealed class MonkeyCommand : Command
         DefaultValueFactory = _ => 1,
     };
 
+    private readonly Option<bool> _examples = new("--examples")
+    {
+        Description = "Plays the example scene of the reward features instead of the levels",
+    };
+
     public MonkeyCommand()
         : base("monkey", "Press, drag and restart at random, and check that the game comes to no harm")
     {
         Add(_seed);
         Add(_minutes);
+        Add(_examples);
         Add(new SaveLoopCommand());
         SetAction(parsed =>
         {
             var seed = parsed.GetValue(_seed);
-            var run = new MonkeyRun(seed);
+            var run = new MonkeyRun(seed, parsed.GetValue(_examples));
             var harm = run.Play(parsed.GetValue(_minutes));
             if (harm is null)
             {

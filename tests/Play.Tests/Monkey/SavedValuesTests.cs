@@ -1,0 +1,50 @@
+using Quorvane.Game.Features.Examples;
+using Quorvane.Game.Features.Idle;
+using Quorvane.Game.Features.IdleProgression;
+using Quorvane.Playtest.Monkey;
+using Quorvane.Testing;
+using ExampleScene = Quorvane.Play.Tests.Examples.Examples;
+
+namespace Quorvane.Play.Tests.Monkey;
+
+/// <summary>What the monkey's books hold a kill to, shown on one feature of the example scene.</summary>
+public sealed class SavedValuesTests
+{
+    private long _frame;
+
+    [Fact]
+    public void A_workshop_card_bought_well_before_a_kill_is_still_bought_after_it()
+    {
+        var watchman = new Watchman();
+        using var game = ExampleScene.Start(prepare: watchman.Started);
+        watchman.Watch(++_frame);
+        ExampleScene.WinBattles(game, 1);
+        game.Click(ExampleScene.Menu.idleButton);
+        var screen = ExampleScene.Shown<IdleMainExampleUi>(game);
+        game.Click(screen._upgradesButton!);
+        var popup = ExampleScene.Shown<ExampleUpgradesPopup>(game);
+        game.Click(popup.GetInChildren<IdleProgressionUiController>()!.Elements[0].Button);
+        Assert.Equal(1, IdleProgressionManager.Instance.ProgressionInfos[IdleProgressionType.PassiveIncome].RealLevel);
+
+        // Longer than the periodic save takes to reach the disk.
+        Play(game, watchman, seconds: 8);
+        watchman.BeforeDrop(Drop.Kill);
+        game.KillAndRestart();
+        game.FinishLoading();
+        Play(game, watchman, seconds: 1);
+        _ = IdleProgressionManager.Instance;
+        Play(game, watchman, seconds: 0.1f);
+
+        Assert.True(watchman.Harm is null, $"{watchman.Harm}");
+        Assert.True(watchman.LoadsChecked > 0);
+    }
+
+    private void Play(RealGame game, Watchman watchman, float seconds)
+    {
+        for (var frame = 0; frame < seconds * 60; frame++)
+        {
+            game.Step();
+            watchman.Watch(++_frame);
+        }
+    }
+}

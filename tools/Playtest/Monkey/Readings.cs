@@ -1,0 +1,326 @@
+using Quorvane.Engine.Storage;
+using Quorvane.Game.Advertising;
+using Quorvane.Game.Core.Audio;
+using Quorvane.Game.Core.Configuration;
+using Quorvane.Game.Core.Haptics;
+using Quorvane.Game.Core.Saving;
+using Quorvane.Game.Core.Statistics;
+using Quorvane.Game.Features.DailyMissions;
+using Quorvane.Game.Features.DailyRewards;
+using Quorvane.Game.Features.Idle;
+using Quorvane.Game.Features.IdleProgression;
+using Quorvane.Game.Levels.Records;
+using Quorvane.Game.ResourcesFramework.Skins;
+using Quorvane.Game.ResourcesFramework.Skins.Kinds;
+using Quorvane.Game.Startup.Consent;
+using Quorvane.Game.Ui.Tutorials;
+
+namespace Quorvane.Playtest.Monkey;
+
+/// <summary>
+/// One value that play changes and the game keeps across a restart, read as the game holds it. The saved key, when
+/// there is one, is written out here and not asked of the game, so that a value saved or loaded under another key
+/// does not pass.
+/// </summary>
+/// <param name="Name">What the value is, for a player.</param>
+/// <param name="File">The save file, when the value is saved under a key of its own.</param>
+/// <param name="Key">The saved key; none for a value made up of several keys, or one the game works out.</param>
+/// <param name="Type">The type it is saved as.</param>
+/// <param name="Read">The value, or <see cref="Absent"/> while the game has not made its holder.</param>
+/// <param name="IsRenewedByTime">The game itself renews it once enough time has passed, as at the turn of a day.</param>
+internal sealed record Reading(
+    string Name,
+    string? File,
+    string? Key,
+    Type Type,
+    Func<object?> Read,
+    bool IsRenewedByTime = false
+)
+{
+    /// <summary>What <see cref="Read"/> gives while the value's holder does not exist in this run.</summary>
+    public static readonly object Absent = new();
+
+    private static readonly string DefaultFile = FileSettings.Default.Path;
+    private const string IdleFile = "IdleData.sav";
+    private const string DailyGiftFile = "DailyRewardPlayerData.sav";
+
+    /// <summary>The value in the form that the store writes it, or none while it is absent.</summary>
+    public string? Text()
+    {
+        var value = Read();
+        return ReferenceEquals(value, Absent) ? null : SaveImage.TextOf(Type, value);
+    }
+
+    /// <summary>Every value that play changes and saves, outside the balances and the owned skins.</summary>
+    public static IReadOnlyList<Reading> All { get; } =
+    [.. Levels(), .. Flags(), .. Settings(), .. Skins(), .. Features()];
+
+    private static IEnumerable<Reading> Levels()
+    {
+        yield return Statistic("completed levels", "completed_levels_count", stats => stats.CompletedLevelsCount);
+        yield return Statistic(
+            "completed bonus levels",
+            "completed_bonus_levels_count",
+            stats => stats.CompletedBonusLevelsCount
+        );
+        yield return Statistic("started levels", "started_levels_count", stats => stats.StartedLevelsCount);
+        yield return Statistic("battles", "battles_count", stats => stats.BattlesCount);
+        yield return Statistic("location", "current_location_index", stats => stats.CurrentLocationIndex);
+        yield return Statistic(
+            "level within the location",
+            "current_location_level_index",
+            stats => stats.CurrentLocationLevelIndex
+        );
+        yield return new Reading(
+            "level records",
+            DefaultFile,
+            "common_levels_progress",
+            typeof(Dictionary<string, CommonLevelSaveInfo>),
+            () => StatisticsManager.HasInstance ? StatisticsManager.Instance.LevelsProgress : Absent
+        );
+        yield return Statistic("weapon last chosen", "last_chose_weapon", stats => stats.LastChoseWeapon);
+        yield return Statistic(
+            "level of the reward button",
+            "reward_button_level_number",
+            stats => stats.RewardButtonLevelNumber
+        );
+    }
+
+    private static IEnumerable<Reading> Flags()
+    {
+        yield return new Reading(
+            "consent",
+            DefaultFile,
+            GdprGameInitializeEntity.AcceptStorageKey,
+            typeof(bool),
+            () => SaveStore.LoadOrDefault(GdprGameInitializeEntity.AcceptStorageKey, false)
+        );
+        foreach (var type in Enum.GetValues<CommonTutorialPopupType>())
+        {
+            if (type == CommonTutorialPopupType.None)
+                continue;
+            yield return new Reading(
+                $"tutorial {type} still to show",
+                DefaultFile,
+                $"can_show_tutorial_{(int)type}",
+                typeof(bool),
+                () =>
+                    CommonTutorialManager.HasInstance
+                        ? CommonTutorialManager.Instance.GetTutorialAvailable(type)
+                        : Absent
+            );
+        }
+    }
+
+    private static IEnumerable<Reading> Settings()
+    {
+        yield return new Reading(
+            "sound switch",
+            DefaultFile,
+            "is_sfx_enabled",
+            typeof(bool),
+            () => SfxAudioSystem.HasInstance ? SfxAudioSystem.Instance.IsAudioEnabled : Absent
+        );
+        yield return new Reading(
+            "music switch",
+            DefaultFile,
+            "is_audio_enabled",
+            typeof(bool),
+            () => MusicAudioSystem.HasInstance ? MusicAudioSystem.Instance.IsAudioEnabled : Absent
+        );
+        yield return new Reading(
+            "vibration switch",
+            DefaultFile,
+            "is_haptic_enabled",
+            typeof(bool),
+            () => HapticManager.HasInstance ? HapticManager.Instance.IsHapticEnabled : Absent
+        );
+        yield return new Reading(
+            "ads switched off",
+            DefaultFile,
+            "is_ads_disabled",
+            typeof(bool),
+            () => AdvertisementManager.HasInstance ? AdvertisementManager.Instance.IsAdsDisabled : Absent
+        );
+    }
+
+    private static IEnumerable<Reading> Skins()
+    {
+        foreach (var reading in SkinsOf<WeaponSkinResourceHandler>("weapon", SkinTypes.Weapons))
+            yield return reading;
+        foreach (var reading in SkinsOf<SwordSkinResourceHandler>("sword", SkinTypes.Swords))
+            yield return reading;
+        foreach (var reading in SkinsOf<ArmorSkinResourceHandler>("armour", SkinTypes.Armors))
+            yield return reading;
+    }
+
+    private static IEnumerable<Reading> SkinsOf<THandler>(string kind, string prefix)
+        where THandler : SkinsResourcesHandler<THandler>, new()
+    {
+        static bool Has() => SkinsResourcesHandler<THandler>.HasInstance;
+        static THandler Handler() => SkinsResourcesHandler<THandler>.Instance;
+
+        yield return new Reading(
+            $"{kind} skin worn",
+            DefaultFile,
+            prefix + "_used_skins_key",
+            typeof(string),
+            () => Has() ? Handler().UsedSkin : Absent
+        );
+        yield return new Reading(
+            $"{kind} skin that wins work towards",
+            DefaultFile,
+            prefix + "_last_progress_skin_key",
+            typeof(string),
+            () => Has() ? Handler().LastProgressRewardId : Absent
+        );
+        yield return new Reading(
+            $"progress towards each {kind} skin",
+            null,
+            null,
+            typeof(string),
+            () => Has() ? ProgressOf(Handler()) : Absent
+        );
+    }
+
+    private static string ProgressOf<THandler>(SkinsResourcesHandler<THandler> handler)
+        where THandler : SkinsResourcesHandler<THandler>, new()
+    {
+        var steps = new List<string>();
+        foreach (var skin in handler.Config.ProgressSkins)
+        {
+            foreach (var way in Enum.GetValues<SkinGetType>())
+            {
+                var info = handler.GetSkinProgressInfo(new SkinValue(skin.Id, new SkinProgressInfo(way, 0), ""));
+                if (info.Value != 0)
+                    steps.Add($"{skin.Id} {way} {info.Value}");
+            }
+        }
+        return string.Join(", ", steps);
+    }
+
+    private static IEnumerable<Reading> Features()
+    {
+        yield return new Reading(
+            "daily gift's next day",
+            DailyGiftFile,
+            "NEXT_TO_RECEIVE_INDEX",
+            typeof(int),
+            () => DailyRewardManager.HasInstance ? DailyRewardManager.Instance.NextToReceiveIndex : Absent
+        );
+        yield return new Reading(
+            "daily gift's claim time",
+            DailyGiftFile,
+            "LAST_RECEIVE_DATE_TIME",
+            typeof(DateTime),
+            () =>
+                DailyRewardManager.HasInstance
+                    ? SaveStore.LoadOrDefault(
+                        DailyRewardPlayerData.SaveKeys.LAST_RECEIVE_DATE_TIME_KEY,
+                        DailyGiftFile,
+                        DateTime.MinValue
+                    )
+                    : Absent
+        );
+        yield return new Reading(
+            "daily gift taken today",
+            null,
+            null,
+            typeof(bool),
+            () => DailyRewardManager.HasInstance ? DailyRewardManager.Instance.IsReceivedRewardToday() : Absent,
+            IsRenewedByTime: true
+        );
+        yield return new Reading(
+            "missions' progress and claims",
+            DefaultFile,
+            DailyMissionManager.MissionsKey,
+            typeof(Dictionary<DailyMissionType, DailyMissionRecord>),
+            () => DailyMissionManager.HasInstance ? Missions(DailyMissionManager.Instance) : Absent,
+            IsRenewedByTime: true
+        );
+        yield return new Reading(
+            "missions completed of each kind",
+            null,
+            null,
+            typeof(string),
+            () => DailyMissionManager.HasInstance ? MissionLevels(DailyMissionManager.Instance) : Absent,
+            IsRenewedByTime: true
+        );
+        yield return new Reading(
+            "time the missions were drawn",
+            DefaultFile,
+            DailyMissionManager.LastDateKey,
+            typeof(DateTime),
+            () => DailyMissionManager.HasInstance ? DrawTime(DailyMissionManager.Instance) : Absent,
+            IsRenewedByTime: true
+        );
+        foreach (var type in new[] { IdleTypes.IdleMoneys, IdleTypes.Force, IdleTypes.Speed })
+        {
+            yield return new Reading(
+                $"idle card {type}'s level",
+                IdleFile,
+                "idle_level_" + type,
+                typeof(int),
+                () => IdleController.HasInstance ? IdleController.Instance.GetIdleLevel(type) : Absent
+            );
+        }
+        yield return new Reading(
+            "time the idle income was last taken",
+            IdleFile,
+            "last_receive_income_time",
+            typeof(DateTime),
+            () => IdleController.HasInstance ? IdleController.Instance.LastReceivePassiveIncomeTime : Absent
+        );
+        yield return new Reading(
+            "workshop cards' levels",
+            DefaultFile,
+            IdleProgressionManager.ProgressionSaveKey,
+            typeof(Dictionary<IdleProgressionType, IdleProgressionManager.ProgressionSaveInfo>),
+            () =>
+                IdleProgressionManager.HasInstance
+                    ? new Dictionary<IdleProgressionType, IdleProgressionManager.ProgressionSaveInfo>(
+                        IdleProgressionManager.Instance.ProgressionInfos
+                    )
+                    : Absent
+        );
+        yield return new Reading(
+            "workshop price multiplier",
+            DefaultFile,
+            IdleProgressionManager.ProgressionMultiplierSaveKey,
+            typeof(float),
+            () => IdleProgressionManager.HasInstance ? IdleProgressionManager.Instance.PriceMultiplier : Absent
+        );
+        yield return new Reading(
+            "fevers left",
+            DefaultFile,
+            Game.Features.Fever.FeverModeSettings.SavePrefix + "examples",
+            typeof(int),
+            () => SaveStore.LoadOrDefault(Game.Features.Fever.FeverModeSettings.SavePrefix + "examples", 3)
+        );
+        yield return new Reading(
+            "wheel's spins since its rare slice",
+            "Preferences.sav",
+            "LoseStreakCounter",
+            typeof(int),
+            () => Preferences.GetInt("LoseStreakCounter", -1)
+        );
+    }
+
+    private static Reading Statistic<T>(string name, string key, Func<StatisticsManager, T> read) =>
+        new(
+            name,
+            DefaultFile,
+            key,
+            typeof(T),
+            () => StatisticsManager.HasInstance ? read(StatisticsManager.Instance) : Absent
+        );
+
+    private static Dictionary<DailyMissionType, DailyMissionRecord> Missions(DailyMissionManager manager) =>
+        manager.ActiveMissions.ToDictionary(pair => pair.Key, pair => pair.Value.Record);
+
+    private static DateTime DrawTime(DailyMissionManager manager) =>
+        WallClock.Now + manager.TimeLeft - GameManager.Instance.GetConfig<DailyMissionManagerConfig>().TimeInterval;
+
+    private static string MissionLevels(DailyMissionManager manager) =>
+        string.Join(", ", Enum.GetValues<DailyMissionType>().Select(type => $"{type} {manager.LevelOf(type)}"));
+}
