@@ -26,7 +26,7 @@ public sealed class CurrentPlayerCharacteristicsInfo(PlayerCharacteristicsConfig
     public void SetValue(float value)
     {
         FullValue = value;
-        ClampedValue = Math.Clamp(value, 0f, Math.Max(0f, Config.MaxValue));
+        ClampedValue = Math.Clamp(value, 0f, Config.MaxValue);
         OnValueAdded?.Invoke(this);
     }
 
