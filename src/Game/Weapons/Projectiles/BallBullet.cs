@@ -85,7 +85,7 @@ public sealed class BallBullet : BulletBase
     {
         if (!LayersNames.IsEnemy(target.Layer) && target.Layer != LayersNames.Armor.Layer)
             base.TryDamage(target, hitPoint);
-        else if (!IsIgnored(target))
+        else
             StickTo(target);
 
         return false;
