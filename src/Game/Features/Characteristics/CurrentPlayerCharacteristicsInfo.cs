@@ -23,6 +23,8 @@ public sealed class CurrentPlayerCharacteristicsInfo(PlayerCharacteristicsConfig
         SetValue(ValuesList.Sum());
     }
 
+    /// <summary>Takes the value as the stat's full sum, kept between 0 and the stat's maximum.</summary>
+    /// <exception cref="ArgumentException">The stat's maximum is below 0.</exception>
     public void SetValue(float value)
     {
         FullValue = value;
