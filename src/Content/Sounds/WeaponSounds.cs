@@ -198,16 +198,6 @@ public static class WeaponSounds
                 + s.Sine(0.18f, (330, 140, 380)).Swell().At(0.28f) * 0.7f
         );
 
-    public static AudioSystemUnit Flamethrower =>
-        Loop(
-            2,
-            0.5f,
-            s =>
-                s.Hiss(2, noise => noise.LowPass(520, 1.3f).Drive(7).Tremolo(11, 0.3f))
-                + s.Hiss(2, noise => noise.BandPass(1900, 0.8f)) * 0.35f
-                + s.Scatter(34, 2, () => s.Tick(s.Between(1200, 3800), 0.014f), 1) * 0.6f
-        );
-
     public static AudioSystemUnit Icethrower =>
         Loop(
             2,
@@ -283,17 +273,9 @@ public static class WeaponSounds
     public static AudioSystemUnit EnemyRocket =>
         Effect(0.8f, 0.55f, 2, s => s.Thump(0.2f, 190) + s.Whoosh(0.8f, (700, 2200, 1300), 0.12f).Drive(2) * 0.7f);
 
-    /// <summary>A shot that strikes the scenery.</summary>
-    public static AudioSystemUnit Miss =>
-        Effect(
-            0.28f,
-            0.25f,
-            4,
-            s =>
-                s.Tick(1900)
-                + s.Blast(0.08f, (3500, 900)) * 0.4f
-                + s.Sine(0.26f, (s.Between(2600, 3400), 1300)).Decay(0.015f) * 0.25f
-        );
+    /// <summary>A round striking whatever it meets, a body or a wall: a bright tick, with no ricochet's whine after it.</summary>
+    public static AudioSystemUnit BulletHit =>
+        Effect(0.12f, 0.25f, 4, s => s.Tick(s.Between(1700, 2300)) + s.Blast(0.08f, (3500, 900)) * 0.4f);
 
     /// <summary>A crack, a body and a dull tail that lasts twice as long.</summary>
     private static Wave Gunshot(Synth s, float seconds, float body, float brightness) =>

@@ -33,6 +33,21 @@ public sealed class CurrencyTests
         Assert.True(File.Exists(Path.Combine(host.DataFolder, FileName)));
     }
 
+    [Theory]
+    [InlineData(float.PositiveInfinity)]
+    [InlineData(float.NegativeInfinity)]
+    [InlineData(float.NaN)]
+    public void A_change_that_is_not_a_number_leaves_the_balance_and_its_save_as_they_were(float change)
+    {
+        using var host = Start();
+        Coins.AddResource(40);
+
+        Coins.AddResource(change);
+        host.Restart();
+
+        Assert.Equal(50, Coins.Balance);
+    }
+
     [Fact]
     public void An_integer_balance_is_rewritten_as_a_float_at_once()
     {

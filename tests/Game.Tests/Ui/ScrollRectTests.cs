@@ -66,6 +66,22 @@ public sealed class ScrollRectTests
         Assert.InRange(MathF.Abs(content.AnchoredPosition.X), 0f, 0.5f);
     }
 
+    [Fact]
+    public void A_carousel_with_no_items_takes_a_flick_and_glides_nowhere()
+    {
+        using var host = new TestHost(GameContent.Bare());
+        var (scroll, content) = Build(contentWidth: 1500f);
+        var carousel = content.Object.Add(new ScrollContentController { _scroll = scroll });
+        carousel.Show();
+        var pointer = new ScriptedPointer(host);
+        var centre = ScriptedPointer.CentreOf(scroll);
+
+        pointer.Drag(centre, centre - new Vector2(300f, 0f), frames: 3);
+        host.RunFor(2f);
+
+        Assert.Equal(-1, carousel.CurrentElementIndex);
+    }
+
     private static (CustomScrollRect Scroll, RectTransform Content) Build(float contentWidth)
     {
         var canvas = Frames.RootCanvas("Scroll");

@@ -82,6 +82,8 @@ public sealed class ProjectileTests
     [Theory]
     [InlineData("Handgun")]
     [InlineData("KnifeThrower")]
+    [InlineData("BallGun")]
+    [InlineData("Crossbow")]
     public void A_shot_that_does_not_cast_flies_out_through_the_player_who_fired_it(string gun)
     {
         using var game = RealGame.Start();
@@ -90,6 +92,11 @@ public sealed class ProjectileTests
         {
             HandgunScript handgun => (handgun._bulletTemplate, handgun._bulletSpawnPoint),
             KnifeController knives => (knives._knifeTemplate, knives._spawnKnifePoint),
+            BallWeapon balls => (balls._bulletTemplate, balls._bulletSpawnPoint),
+            GrenadeLauncherScript launcher => (
+                launcher.Templates.projectileTemplate,
+                launcher.Spawnpoints.bulletSpawnPoint
+            ),
             var other => throw new InvalidOperationException($"{other?.Name} has no muzzle here."),
         };
         var skywards = level.Player.CenterPoint.Forward + Vectors.Up * 0.3f;

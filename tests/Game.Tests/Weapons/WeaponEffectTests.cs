@@ -47,7 +47,8 @@ public sealed class WeaponEffectTests
     [InlineData("Icethrower", End.Frozen)]
     [InlineData("WaterGun", End.Thrown)]
     [InlineData("SheepGun", End.Sheep)]
-    [InlineData("Unicorn", End.Cut)]
+    // A beam held still kills; its knife cuts only the dead that it sweeps through afterwards.
+    [InlineData("Unicorn", End.Thrown)]
     public void Each_gun_ends_a_runner_its_own_way(string gun, End end)
     {
         using var game = RealGame.Start();

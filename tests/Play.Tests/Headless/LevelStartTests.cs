@@ -83,6 +83,19 @@ public sealed class LevelStartTests
         Assert.IsType<GameScreen>(Shown);
     }
 
+    [Fact]
+    public void The_menu_of_the_level_after_a_win_shows_the_progress_bar_at_its_start()
+    {
+        using var game = new RealGame();
+        var player = new TestPlayer(game);
+        Assert.Equal(Ending.Win, player.PlayLevel().Ending);
+
+        var level = player.ReachLevel()!;
+
+        var bar = ScreensManager.Instance.GetScreen<GameScreen>()!.LevelProgressUiComponent._progressBar;
+        Assert.Equal(level.Player.CurrentProgress, bar.FillAmount, 0.01f);
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

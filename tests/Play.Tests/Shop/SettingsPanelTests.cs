@@ -29,5 +29,24 @@ public class SettingsPanelTests
         Assert.False(panel._buttonsRoot.IsActive);
     }
 
+    [Fact]
+    public void A_closed_panel_shows_no_switch_as_its_screen_hides_and_shows_again()
+    {
+        using var game = RealGame.Start();
+        new ShopWalk(game).ReachMenu();
+        var panel = SceneObject.FindAll<AnimatedSettingsComponent>().Single();
+        var seen = false;
+
+        foreach (var step in new Action[] { panel.Hide, panel.Show })
+        {
+            step();
+            for (var frame = 0; frame < 30; frame++, game.Step())
+                seen |= panel._buttonsRoot.IsActive;
+        }
+
+        Assert.False(panel.IsOpen);
+        Assert.False(seen, "The switches of the closed panel flashed up.");
+    }
+
     private static Vector2 ScreenCentre => VirtualScreen.Size * new Vector2(0.5f, 0.6f);
 }

@@ -46,7 +46,7 @@ public static class Handgun
                                 _isDestroy = true,
                                 _breakFlyLayers = ProjectileRig.Scenery,
                                 _hitEffect = root.AddSpawner(ImpactEffects.Strike),
-                                _hitSound = WeaponSounds.Miss,
+                                _hitSound = WeaponSounds.BulletHit,
                             },
                             ProjectileRig.Tracer(0.045f, 0.3f, 0xffb21e),
                             StandardMaterials.Glow

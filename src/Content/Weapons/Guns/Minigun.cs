@@ -59,7 +59,7 @@ public static class Minigun
                                 _destroyDelay = 1f,
                                 _breakFlyLayers = ProjectileRig.Scenery,
                                 _hitEffect = root.AddSpawner(ImpactEffects.Strike, scale: 0.8f),
-                                _hitSound = WeaponSounds.Miss,
+                                _hitSound = WeaponSounds.BulletHit,
                             },
                             ProjectileRig.Tracer(radius, 0.45f, colour),
                             StandardMaterials.Glow

@@ -38,7 +38,7 @@ public sealed class SessionManager : Singleton<SessionManager>, IDataSaver
 
     public void SaveData() => SaveStore.Save(IngameTimeSaveKey, IngameTimeSeconds);
 
-    public void LoadData() => _ingameTime = Math.Max(0f, SaveStore.LoadOrDefault(IngameTimeSaveKey, 0f));
+    public void LoadData() => _ingameTime = SaveStore.LoadOrDefault(IngameTimeSaveKey, 0f);
 
     protected override void Initialize()
     {

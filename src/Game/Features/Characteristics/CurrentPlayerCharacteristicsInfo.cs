@@ -23,10 +23,12 @@ public sealed class CurrentPlayerCharacteristicsInfo(PlayerCharacteristicsConfig
         SetValue(ValuesList.Sum());
     }
 
+    /// <summary>Takes the value as the stat's full sum, kept between 0 and the stat's maximum.</summary>
+    /// <exception cref="ArgumentException">The stat's maximum is below 0.</exception>
     public void SetValue(float value)
     {
         FullValue = value;
-        ClampedValue = Math.Clamp(value, 0f, Math.Max(0f, Config.MaxValue));
+        ClampedValue = Math.Clamp(value, 0f, Config.MaxValue);
         OnValueAdded?.Invoke(this);
     }
 

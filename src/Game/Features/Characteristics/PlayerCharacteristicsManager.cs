@@ -19,6 +19,8 @@ public sealed class PlayerCharacteristicsManager
     public IReadOnlyDictionary<PlayerCharacteristicsType, CurrentPlayerCharacteristicsInfo> PlayerCharacteristics =>
         _playerCharacteristics;
 
+    /// <summary>Puts the contribution in place of what its source gave before.</summary>
+    /// <exception cref="ArgumentException">The contribution names no source, as a copy does not.</exception>
     public void SetPartCharacteristics(PlayerCharacteristicsInfo info) =>
         _playerCharacteristics[info.Type].SetValueForKey(KeyOf(info), info.Value);
 
@@ -86,5 +88,10 @@ public sealed class PlayerCharacteristicsManager
         }
     }
 
-    private static string KeyOf(PlayerCharacteristicsInfo info) => info.Id?.Key ?? "";
+    private static string KeyOf(PlayerCharacteristicsInfo info) =>
+        info.Id?.Key
+        ?? throw new ArgumentException(
+            "A contribution is kept under its source, and this one names none.",
+            nameof(info)
+        );
 }

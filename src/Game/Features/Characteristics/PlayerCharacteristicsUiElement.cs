@@ -45,7 +45,7 @@ public sealed class PlayerCharacteristicsUiElement : Component
         }
 
         SwitchActivity(true);
-        var max = info.Config.MaxValue <= 0f ? 1f : info.Config.MaxValue;
+        var max = info.Config.MaxValue;
         var current = info.ClampedValue / max;
         if (MathF.Abs(info.ValueOffset) < Tolerance)
         {

@@ -90,8 +90,7 @@ public sealed class AttackTrigger : AttackTriggerBase
         if (_isStartEnemies)
             return;
 
-        // One that was shot from afar stays as it fell: switching its ragdoll on would make it get up.
-        foreach (var enemy in _enemies.Where(enemy => enemy.IsAlive))
+        foreach (var enemy in _enemies)
         {
             enemy.SwitchMoveActivity(true);
             enemy.IsAttacked = true;

@@ -201,14 +201,18 @@ public class CommonLevelsManager : DataSaverComponent<CommonLevelsManager>
     private CurrentLevelAnalyticsInfo Describe(CommonLevel level, string templateName)
     {
         var tutorialLevels = _currentLocationsSettings.TutorialLevelsCount;
-        var regularLevels = Math.Max(1, _currentLocationsSettings.LevelsCount - tutorialLevels);
+        var regularLevels = _currentLocationsSettings.LevelsCount - tutorialLevels;
         return new CurrentLevelAnalyticsInfo
         {
             LevelNumber = level.LevelIndex + 1,
             LevelName = templateName.ToLowerInvariant(),
             LevelCount = Statistics.StartedLevelsCount + 1,
             LevelDiff = level.LevelDifficulty,
-            LevelLoop = Math.Max(0, Statistics.FullCompletedLevelsCount - tutorialLevels) / regularLevels + 1,
+            LevelLoop =
+                (int)
+                    MathF.Floor(
+                        Math.Max(0, Statistics.FullCompletedLevelsCount - tutorialLevels) / (float)regularLevels
+                    ) + 1,
             LevelType = level.LevelType.ToLowerInvariant(),
             LevelGameMode = level.LevelGameMode,
         };

@@ -82,8 +82,8 @@ public sealed class Spline : Component
         if (_moveType == MoveType.Directional)
         {
             var height = _bezierData.Point1.Position.Y;
-            _bezierData.Point2.SetYPosition(height);
-            _bezierData.Point3.SetYPosition(height);
+            RaiseTo(_bezierData.Point2, height);
+            RaiseTo(_bezierData.Point3, height);
         }
         _currentDataInfo = _bezierData.Info;
     }
@@ -123,4 +123,7 @@ public sealed class Spline : Component
         Level.CameraController.Shake(_cameraShakeInfo);
         Level.Player.FollowPointMoveY(_offsetTween);
     }
+
+    /// <summary>In the world, for the points may hang under a parent that is raised, turned or scaled.</summary>
+    private static void RaiseTo(Transform point, float height) => point.Position = point.Position with { Y = height };
 }

@@ -76,7 +76,8 @@ public class CommonProgressSkinScreen : PopupBase
         base.Hide();
         foreach (var preview in _characterSkinControllers)
             preview.Dispose();
-        ReleaseButtons();
+        _getButton.Clicked -= GetButtonClicked;
+        _skipButton.Clicked -= SkipButtonClicked;
     }
 
     protected virtual void FinishCallback() => _showInfo?.CompleteCallback?.Invoke();
@@ -89,19 +90,11 @@ public class CommonProgressSkinScreen : PopupBase
             ClosePopup();
     }
 
-    /// <summary>Also once the player has decided: the popup may stay up, and a second answer would drop the next skin.</summary>
-    private void ReleaseButtons()
-    {
-        _getButton.Clicked -= GetButtonClicked;
-        _skipButton.Clicked -= SkipButtonClicked;
-    }
-
     private void GetButtonClicked() =>
         RewardedVideo.Then(
             _addSkinAdPlacement,
             () =>
             {
-                ReleaseButtons();
                 CollectReward();
                 this.AfterReal(_hideDelay, InvokeCallback);
             }
@@ -109,7 +102,6 @@ public class CommonProgressSkinScreen : PopupBase
 
     private void SkipButtonClicked()
     {
-        ReleaseButtons();
         ScreensManager.Instance.BlockUi(ScreenBlockType.Default);
         _showInfo?.SkipCallback?.Invoke();
         InvokeCallback();

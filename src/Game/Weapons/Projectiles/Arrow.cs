@@ -115,9 +115,6 @@ public sealed class Arrow : BulletBase
 
     protected override bool TryDamage(SceneObject target, Vector3 hitPoint)
     {
-        if (IsIgnored(target))
-            return false;
-
         var isSpent = base.TryDamage(target, hitPoint);
         if (!IsActive)
             return false;

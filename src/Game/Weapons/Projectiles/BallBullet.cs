@@ -67,8 +67,8 @@ public sealed class BallBullet : BulletBase
             PlayOn(_hitCharacter, _explosionSound);
         }
 
-        // The splat has its own effect, and the ball goes with the body.
-        if (_hitCharacter is { IsAlive: false })
+        // The splat has its own effect, and a ball on the body goes with it; one beside the body would hang in the air.
+        if (_hitCharacter is { IsAlive: false } && Transform.IsUnder(_hitCharacter.Transform))
             return;
 
         if (_hitArmor.Exists())
@@ -85,7 +85,7 @@ public sealed class BallBullet : BulletBase
     {
         if (!LayersNames.IsEnemy(target.Layer) && target.Layer != LayersNames.Armor.Layer)
             base.TryDamage(target, hitPoint);
-        else if (!IsIgnored(target))
+        else
             StickTo(target);
 
         return false;
@@ -117,23 +117,37 @@ public sealed class BallBullet : BulletBase
         SwitchPhysics(false);
         var position = Transform.Position;
         var point = target.Get<Collider>()?.ClosestPoint(position) ?? position;
-        _hitCharacter = target.Get<CollisionEntity>()?.Character;
-        _hitArmor = target.Get<ArmorComponent>();
-
-        if (
-            _hitCharacter is HumanoidBase { RagdollController: { } ragdoll }
-            && ragdoll.GetNearestPart(position, out var bone)
-        )
-            AttachBullet(bone.Transform, point);
+        if (LayersNames.IsEnemy(target.Layer) && target.Get<CollisionEntity>()?.Character is HumanoidBase humanoid)
+            StickToBody(humanoid, position, point);
         else
-            AttachBullet(HoldOn(target), point);
-
-        if (_hitCharacter?.EffectSfxSource is { IsPlaying: false })
-            PlayOn(_hitCharacter, _timerSound);
+            StickToThing(target, point);
 
         _blinkingEffect?.Info.LifeTime = _explosionTimer;
         _blinkingEffect?.Spawn();
         StopDestroy();
         _explosionRoutine = this.After(_explosionTimer, Explosion);
+    }
+
+    /// <summary>Only a body is burst: the ball sits on the bone nearest to it, and ticks in the character's voice.</summary>
+    private void StickToBody(HumanoidBase humanoid, Vector3 position, Vector3 point)
+    {
+        if (humanoid.RagdollController is { } ragdoll && ragdoll.GetNearestPart(position, out var bone))
+            AttachBullet(bone.Transform, point);
+        else
+            // With nothing to sit on it stops where it is all the same: flying on, it would strike the body again at
+            // every step and put its own burst off for as long as it stayed there.
+            SwitchActivity(false);
+
+        _hitCharacter = humanoid;
+        if (humanoid.EffectSfxSource is { IsPlaying: false })
+            PlayOn(humanoid, _timerSound);
+    }
+
+    /// <summary>Anything else, a tank or a piece of armour among them, carries the ball on its model, its first child.</summary>
+    private void StickToThing(SceneObject target, Vector3 point)
+    {
+        var holder = target.Transform.ChildCount > 0 ? target.Transform.GetChild(0) : target.Transform;
+        AttachBullet(holder, point);
+        _hitArmor = target.Get<ArmorComponent>();
     }
 }

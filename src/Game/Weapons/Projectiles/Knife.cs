@@ -42,7 +42,7 @@ public sealed class Knife : BulletBase
         if (LayersNames.IsEnemy(target.Layer))
         {
             // In the dead it sticks a frame later, once it has made its cut.
-            if (target.Get<CollisionEntity>() is { Character.IsAlive: true } && !IsIgnored(target))
+            if (target.Get<CollisionEntity>() is { Character.IsAlive: true })
                 AttachBullet(target.Transform, hitPoint);
         }
         else if (target.Layer == LayersNames.Breakable.Layer)

@@ -15,6 +15,9 @@ public abstract class PushingWeapon : HoldToFireWeapon
 
     protected abstract LoopImpactInfo ShootingFeedBack { get; }
 
+    /// <summary>Heard for as long as the stream runs; the flame is heard through what it burns, and has none.</summary>
+    protected virtual AudioSystemUnit? ShootingSound => _shootSound;
+
     public override void Initialize()
     {
         base.Initialize();
@@ -26,7 +29,7 @@ public abstract class PushingWeapon : HoldToFireWeapon
         base.StartDragging();
         _pushingEffect.Play();
         Play(WeaponAnimations.Fire);
-        SfxAudioSystem.Instance.Play(_shootSound);
+        SfxAudioSystem.Instance.Play(ShootingSound);
         HapticManager.Instance.StartImpactLoop(ShootingFeedBack);
         NoteFired();
     }
@@ -34,7 +37,7 @@ public abstract class PushingWeapon : HoldToFireWeapon
     public override void StopWeapon()
     {
         _pushingEffect.Stop();
-        SfxAudioSystem.Instance.Stop(_shootSound);
+        SfxAudioSystem.Instance.Stop(ShootingSound);
         HapticManager.Instance.StopImpactLoop(ShootingFeedBack);
     }
 

@@ -1,10 +1,7 @@
 using Quorvane.Engine.Physics;
-using Quorvane.Engine.Slicing;
-using Quorvane.Game.Characters;
 using Quorvane.Game.Characters.Health;
 using Quorvane.Game.Characters.Ragdolls;
 using Quorvane.Game.Characters.Slicing;
-using Quorvane.Game.Core.Delays;
 using Quorvane.Game.Core.Haptics;
 using Quorvane.Game.Levels.Settings;
 
@@ -16,7 +13,7 @@ public sealed class UnicordWeapon : PushingWeapon, ITriggerEnterListener
     [Authored]
     internal Collider _knifeSlicerCollider = null!;
 
-    /// <summary>The knife in the beam. Without one the beam only kills.</summary>
+    /// <summary>The knife in the beam, which cuts the dead that it enters. Without one the beam only kills.</summary>
     [Authored]
     internal KnifeBodySlicer? _knifeSlicer;
 
@@ -47,19 +44,8 @@ public sealed class UnicordWeapon : PushingWeapon, ITriggerEnterListener
     {
         if (!LayersNames.IsEnemy(other.Object.Layer))
             Smashing.Smash(other.Object);
-        else if (other.Get<CollisionEntity>() is { Character: { IsAlive: true } character } part)
-            Kill(character, part);
-    }
-
-    private void Kill(CharacterBase character, CollisionEntity part)
-    {
-        if (character == CharacterOwner || !character.HealthComponent.Kill(DamageType.Default, _useTimeScaleOnKill))
-            return;
-
-        // The beam was already inside the body when it died, so the knife's own touch came too early to cut.
-        if (_knifeSlicer is not { } knife || part.NearestRigidbody(character.CenterPoint.Position) is not { } bone)
-            return;
-
-        this.AfterFrames(1, () => bone.IfExists()?.Get<KnifeSliceable>()?.Slice(knife));
+        else if (other.Get<CollisionEntity>() is { Character: { IsAlive: true } character })
+            // The knife does not cut here, inside the body it has just killed, but in what the beam sweeps through next.
+            character.HealthComponent.Kill(DamageType.Default, _useTimeScaleOnKill);
     }
 }

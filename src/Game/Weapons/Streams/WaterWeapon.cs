@@ -80,7 +80,7 @@ public sealed class WaterWeapon : PushingWeapon, ITriggerStayListener
 
     private void Drench(SceneObject target, Vector3 point)
     {
-        if (target.Get<CollisionEntity>() is not { } part || part.Character == CharacterOwner)
+        if (target.Get<CollisionEntity>() is not { } part)
             return;
 
         _damageInfo.HitRigidbody = part.Rigidbody;
