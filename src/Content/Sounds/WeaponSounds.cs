@@ -198,6 +198,16 @@ public static class WeaponSounds
                 + s.Sine(0.18f, (330, 140, 380)).Swell().At(0.28f) * 0.7f
         );
 
+    public static AudioSystemUnit Flamethrower =>
+        Loop(
+            2,
+            0.5f,
+            s =>
+                s.Hiss(2, noise => noise.LowPass(520, 1.3f).Drive(7).Tremolo(11, 0.3f))
+                + s.Hiss(2, noise => noise.BandPass(1900, 0.8f)) * 0.35f
+                + s.Scatter(34, 2, () => s.Tick(s.Between(1200, 3800), 0.014f), 1) * 0.6f
+        );
+
     public static AudioSystemUnit Icethrower =>
         Loop(
             2,

@@ -64,6 +64,10 @@ public static class Flamethrower
     private static FlamethrowerWeapon Mechanism(WeaponRig rig)
     {
         rig.Kick.Scale(Pilot, (0, 1f), (0.05f, 1.8f), (0.1f, 1f));
-        return new FlamethrowerWeapon { _pushingEffect = rig.Stream(StreamEffects.Flame) };
+        return new FlamethrowerWeapon
+        {
+            _pushingEffect = rig.Stream(StreamEffects.Flame),
+            _shootSound = WeaponSounds.Flamethrower,
+        };
     }
 }

@@ -1,6 +1,5 @@
 using Quorvane.Engine.Physics;
 using Quorvane.Game.Characters.Exposure;
-using Quorvane.Game.Core.Audio;
 using Quorvane.Game.Core.Haptics;
 
 namespace Quorvane.Game.Weapons.Streams;
@@ -12,8 +11,6 @@ public sealed class FlamethrowerWeapon : PushingWeapon
     internal bool _useTimeScaleOnKill;
 
     protected override LoopImpactInfo ShootingFeedBack => Haptics.FlamethrowerShootingFeedBack;
-
-    protected override AudioSystemUnit? ShootingSound => null;
 
     protected override void Spray(RayHit hit) => Expose<IgniterComponent>(hit, _useTimeScaleOnKill);
 }

@@ -15,9 +15,6 @@ public abstract class PushingWeapon : HoldToFireWeapon
 
     protected abstract LoopImpactInfo ShootingFeedBack { get; }
 
-    /// <summary>Heard for as long as the stream runs; the flame is heard through what it burns, and has none.</summary>
-    protected virtual AudioSystemUnit? ShootingSound => _shootSound;
-
     public override void Initialize()
     {
         base.Initialize();
@@ -29,7 +26,7 @@ public abstract class PushingWeapon : HoldToFireWeapon
         base.StartDragging();
         _pushingEffect.Play();
         Play(WeaponAnimations.Fire);
-        SfxAudioSystem.Instance.Play(ShootingSound);
+        SfxAudioSystem.Instance.Play(_shootSound);
         HapticManager.Instance.StartImpactLoop(ShootingFeedBack);
         NoteFired();
     }
@@ -37,7 +34,7 @@ public abstract class PushingWeapon : HoldToFireWeapon
     public override void StopWeapon()
     {
         _pushingEffect.Stop();
-        SfxAudioSystem.Instance.Stop(ShootingSound);
+        SfxAudioSystem.Instance.Stop(_shootSound);
         HapticManager.Instance.StopImpactLoop(ShootingFeedBack);
     }
 
