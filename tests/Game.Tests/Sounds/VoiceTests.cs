@@ -20,16 +20,11 @@ public sealed class VoiceTests
     private const int TakesOfARepeatedSound = 3;
 
     [Fact]
-    public void Every_weapon_but_the_flamethrower_has_a_voice_of_its_own_and_a_repeated_one_varies()
+    public void Every_weapon_has_a_voice_of_its_own_and_a_repeated_one_varies()
     {
         using var host = new TestHost(GameContent.WithoutScenes());
-        var voices = Arsenal
-            .Guns.Append(Sword.Design)
-            .Where(design => design != Flamethrower.Design)
-            .ToDictionary(design => design.Name, design => VoiceOf(design));
+        var voices = Arsenal.Guns.Append(Sword.Design).ToDictionary(design => design.Name, design => VoiceOf(design));
 
-        // The flame is heard only through what it sets alight.
-        Assert.Null(VoiceOf(Flamethrower.Design));
         Assert.All(voices, voice => Assert.True(voice.Value is not null, $"The {voice.Key} makes no sound."));
         Assert.Distinct(voices.Values);
         Assert.All(
