@@ -125,6 +125,8 @@ public sealed class LevelBase : CommonLevel
     public override void StartLevel()
     {
         base.StartLevel();
+        // A crash that nothing can catch still leaves in the log where it happened.
+        Log.Info($"{Name} started with {_player.PlayerWeaponController.CurrentWeapon?.Name ?? "no weapon"}.");
         GameStateManager.Instance.GameState = GameState.Game;
         foreach (var character in _characters)
             character.StartMatch();

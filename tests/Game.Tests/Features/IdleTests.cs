@@ -48,14 +48,17 @@ public sealed class IdleTests
     }
 
     [Fact]
-    public void A_card_too_dear_does_nothing_and_a_bought_one_costs_its_price_and_keeps_its_level()
+    public void A_card_too_dear_does_nothing_and_a_bought_one_costs_its_price_and_keeps_its_level_through_a_kill()
     {
         using var host = Features.Start(() => [Config()]);
         var force = IdleController.Instance.Cards[1];
         Assert.False(force.TryBuyCard());
 
         MainMoneyHandler.Instance.AddResource(100);
+        // Past a periodic save, so that the coins are on the disk before the card is bought.
+        host.RunFor(6);
         Assert.True(force.TryBuyCard());
+        host.Step(3);
         host.KillAndRestart();
 
         Assert.Equal(1, IdleController.Instance.GetIdleLevel(IdleTypes.Force));

@@ -19,6 +19,11 @@ internal static class KnownChanges
             "CURRENCY_MAIN",
             "the reward for time away is paid as the game starts; the books check every balance as loaded"
         ),
+        (
+            "paid_win_serial",
+            "a win that a close or a kill left unpaid on its screen is paid as the game starts; the receipts hold each "
+                + "win's number to one payment"
+        ),
     ];
 
     /// <summary>Renewed as the game starts once their day is over.</summary>

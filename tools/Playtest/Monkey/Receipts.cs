@@ -1,7 +1,10 @@
+using Quorvane.Game.Core.Saving;
 using Quorvane.Game.Core.Sessions;
 using Quorvane.Game.Features.DailyMissions;
 using Quorvane.Game.Features.DailyRewards;
 using Quorvane.Game.Features.Idle;
+using Quorvane.Game.Levels.Flow;
+using Quorvane.Game.Levels.Records;
 
 namespace Quorvane.Playtest.Monkey;
 
@@ -89,6 +92,10 @@ internal sealed class Receipts
             case "IdleController.CollectIdleMoney":
                 if (_incomeClock is { } since)
                     yield return $"The idle income earned since {since:yyyy-MM-dd HH:mm:ss}";
+                break;
+            case "WinRewards.Pay":
+                // The balance is told before the win's number is noted as paid, so the win is the one kept last.
+                yield return $"The win numbered {SaveStore.LoadOrDefault(WinRewards.SaveKey, WinReward.None).Serial}";
                 break;
             case "OfflineRewardManager.Initialize":
                 yield return $"The reward for the time away since {GameExitManager.Instance.ExitTime:yyyy-MM-dd HH:mm:ss}";

@@ -252,6 +252,10 @@ public sealed class IdleController : DataSaverSingleton<IdleController>
                 var price = config!.startPrice + level * config.priceChangeValue;
                 CardAddLevel(card);
                 BuyCard(price);
+                // The level was sent to the disk at once; the coins it cost go right after it, not with the next
+                // periodic save, so that a kill in between cannot keep the level without its price.
+                MainMoneyHandler.Instance.SaveData();
+                SaveStore.SaveCache();
                 break;
             default:
                 HapticManager.Instance.Impact(gameData.failLevelUpImpact);
