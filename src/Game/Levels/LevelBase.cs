@@ -11,6 +11,7 @@ using Quorvane.Game.Levels.Framework;
 using Quorvane.Game.Levels.Triggers;
 using Quorvane.Game.Ui.Markers;
 using Quorvane.Game.Utilities.Effects;
+using Quorvane.Game.Utilities.Objects;
 using Quorvane.Game.Weapons;
 
 namespace Quorvane.Game.Levels;
@@ -126,7 +127,8 @@ public sealed class LevelBase : CommonLevel
     {
         base.StartLevel();
         // A crash that nothing can catch still leaves in the log where it happened.
-        Log.Info($"{Name} started with {_player.PlayerWeaponController.CurrentWeapon?.Name ?? "no weapon"}.");
+        var weapon = _player.PlayerWeaponController.CurrentWeapon;
+        Log.Info($"{this.OriginalName()} started with {(weapon is null ? "no weapon" : weapon.OriginalName())}.");
         GameStateManager.Instance.GameState = GameState.Game;
         foreach (var character in _characters)
             character.StartMatch();

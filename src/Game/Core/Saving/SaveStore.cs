@@ -105,9 +105,21 @@ public static class SaveStore
     /// </summary>
     public static void SaveCache()
     {
-        // A copy, as a writer that has nothing left to write forgets itself.
-        foreach (var writer in Cache._tempWriters.Values.ToList())
-            SaveLogged(writer.Save);
+        var cache = Cache;
+        cache._canRemoveTempWriter = false;
+        try
+        {
+            // A copy, as whoever hears of a failure may save again.
+            foreach (var writer in cache._tempWriters.Values.ToList())
+                SaveLogged(writer.Save);
+        }
+        finally
+        {
+            cache._canRemoveTempWriter = true;
+        }
+
+        foreach (var done in cache._tempWriters.Values.Where(writer => writer.IsDone).ToList())
+            RemoveTempWriter(done);
     }
 
     /// <summary>
@@ -125,7 +137,7 @@ public static class SaveStore
     internal static void RemoveTempWriter(TempWriterData writer)
     {
         var writers = Cache._tempWriters;
-        if (writers.TryGetValue(writer.Key, out var current) && current == writer)
+        if (Cache._canRemoveTempWriter && writers.TryGetValue(writer.Key, out var current) && current == writer)
             writers.Remove(writer.Key);
     }
 
@@ -203,10 +215,16 @@ public static class SaveStore
         }
         catch (FormatException)
         {
-            ReportSetAside(settings);
-            LogFailure(FileStore.Current.ReplaceDamaged(settings), "No disk space!");
+            WriteEmptyFile(settings);
             return FileStore.Current.Open(settings);
         }
+    }
+
+    // The file reads as having no keys at once; the damaged one is set aside on the worker.
+    private static void WriteEmptyFile(FileSettings settings)
+    {
+        ReportSetAside(settings);
+        LogFailure(FileStore.Current.ReplaceDamaged(settings), "No disk space!");
     }
 
     private static void KeepCopyBeside(FileSettings settings, Exception problem)
@@ -235,5 +253,6 @@ public static class SaveStore
     private sealed class State
     {
         internal readonly OrderedDictionary<string, TempWriterData> _tempWriters = [];
+        internal bool _canRemoveTempWriter = true;
     }
 }
