@@ -145,7 +145,7 @@ public class CommonLevelsManager : DataSaverComponent<CommonLevelsManager>
         ForgetPreparedLevel(entry);
         CommonLevelUtils.ApplyLocationSettings(location, config);
 
-        var template = createLevelInfo.ShouldLoadAsync ? await (_loadLevelTask = entry.LoadAsync()) : entry.Load();
+        var template = createLevelInfo.ShouldLoadAsync ? await (_loadLevelTask = LoadApart(entry)) : entry.Load();
         var level = _currentLevel = template.Copy();
         level.OnLevelFinished += CurrentLevelOnOnLevelFinished;
         level.LevelIndex = createLevelInfo.IsLevelReplay
@@ -244,7 +244,23 @@ public class CommonLevelsManager : DataSaverComponent<CommonLevelsManager>
         Statistics.CurrentLocationLevelIndex++;
     }
 
-    /// <summary>Builds the template of the level that the player goes on to, while the result screen shows.</summary>
+    /// <summary>
+    /// The template, built a step a frame if need be, on a later frame than the one in which the old level went: the
+    /// old level's destruction, the building and the copy each take a frame of their own.
+    /// </summary>
+    private async Task<CommonLevel> LoadApart(CommonLevelInfo entry)
+    {
+        var template = await entry.LoadAsync();
+        var nextFrame = new TaskCompletionSource();
+        this.AfterFrames(1, nextFrame.SetResult);
+        await nextFrame.Task;
+        return template;
+    }
+
+    /// <summary>
+    /// Builds the template of the level that the player goes on to while the result screen shows, a step a frame, so
+    /// that no frame of the screen holds the whole build.
+    /// </summary>
     private void PrepareNextLevel()
     {
         _preparing?.Stop();
@@ -258,8 +274,16 @@ public class CommonLevelsManager : DataSaverComponent<CommonLevelsManager>
                 ForgetPreparedLevel(next);
                 next.LevelTemplateAsset.Load();
                 _preparedLevelInfo = next;
+                if (next.LevelTemplateAsset.LoadedAsset is Template template)
+                    _preparing = StartRoutine(BuildStepByStep(template));
             }
         );
+    }
+
+    private static IEnumerator<Wait> BuildStepByStep(Template template)
+    {
+        while (template.BuildStep())
+            yield return Wait.NextFrame;
     }
 
     /// <summary>Lets go of a template built ahead for another level than this one, so that at most one waits.</summary>
