@@ -141,6 +141,12 @@ internal sealed class BenchCommand : Command
         Figures.Print("win_screen_worst_ms", worst);
         Figures.Print("win_screen_ratio", worst / median);
         FirstTimes.PrintWorst(frames, count: 3, prefix: "win_screen_");
+
+        // The game's own part, apart from drawing, which other jobs on the machine move most.
+        var steps = frames.Select(sample => sample.StepMs).ToList();
+        Figures.Print("win_screen_step_ms", Figures.Median(steps));
+        Figures.Print("win_screen_worst_step_ms", steps.DefaultIfEmpty(double.NaN).Max());
+        FirstTimes.PrintWorst(frames, count: 3, prefix: "win_screen_by_step_", order: sample => sample.StepMs);
     }
 
     /// <summary>

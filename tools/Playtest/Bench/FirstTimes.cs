@@ -73,9 +73,15 @@ internal static class FirstTimes
     }
 
     /// <summary>The worst frames, each with its level, its time in that level, its two costs and its events.</summary>
-    public static void PrintWorst(IReadOnlyList<FrameSample> frames, int count, string prefix = "")
+    /// <param name="order">What "worst" goes by: the whole frame unless given.</param>
+    public static void PrintWorst(
+        IReadOnlyList<FrameSample> frames,
+        int count,
+        string prefix = "",
+        Func<FrameSample, double>? order = null
+    )
     {
-        var worst = frames.OrderByDescending(frame => frame.FrameMs).Take(count).ToList();
+        var worst = frames.OrderByDescending(order ?? (frame => frame.FrameMs)).Take(count).ToList();
         for (var place = 0; place < worst.Count; place++)
         {
             var frame = worst[place];
