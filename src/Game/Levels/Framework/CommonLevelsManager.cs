@@ -145,8 +145,8 @@ public class CommonLevelsManager : DataSaverComponent<CommonLevelsManager>
         ForgetPreparedLevel(entry);
         CommonLevelUtils.ApplyLocationSettings(location, config);
 
-        var template = createLevelInfo.ShouldLoadAsync ? await (_loadLevelTask = LoadApart(entry)) : entry.Load();
-        var level = _currentLevel = template.Copy();
+        var template = createLevelInfo.ShouldLoadAsync ? await (_loadLevelTask = entry.LoadAsync()) : entry.Load();
+        var level = _currentLevel = createLevelInfo.ShouldLoadAsync ? await CopyApart(template) : template.Copy();
         level.OnLevelFinished += CurrentLevelOnOnLevelFinished;
         level.LevelIndex = createLevelInfo.IsLevelReplay
             ? _currentLocationsSettings.LevelNumber(location, entry) - 1
@@ -245,16 +245,23 @@ public class CommonLevelsManager : DataSaverComponent<CommonLevelsManager>
     }
 
     /// <summary>
-    /// The template, built a step a frame if need be, on a later frame than the one in which the old level went: the
-    /// old level's destruction, the building and the copy each take a frame of their own.
+    /// The level copied in a later frame than the one in which the old level went, and brought into the scene in the
+    /// frame after that: the old level's destruction, the copy and the new objects' first hooks each take a frame of
+    /// their own.
     /// </summary>
-    private async Task<CommonLevel> LoadApart(CommonLevelInfo entry)
+    private async Task<CommonLevel> CopyApart(CommonLevel template)
     {
-        var template = await entry.LoadAsync();
-        var nextFrame = new TaskCompletionSource();
-        this.AfterFrames(1, nextFrame.SetResult);
-        await nextFrame.Task;
-        return template;
+        await NextFrame();
+        var draft = template.Object.CopyAsDraft();
+        await NextFrame();
+        return draft.EnterScene().Require<CommonLevel>();
+    }
+
+    private Task NextFrame()
+    {
+        var frame = new TaskCompletionSource();
+        this.AfterFrames(1, frame.SetResult);
+        return frame.Task;
     }
 
     /// <summary>
