@@ -52,17 +52,26 @@ internal sealed class CanyonTheme : Theme
             """
         );
 
-    public override void Dress(SceneObject root, Course course, int seed)
+    public override IEnumerable<Action> DressInSteps(SceneObject root, Course course, int seed)
     {
         var dice = new Dice(seed);
-        foreach (var deck in course.Decks)
-            AddDeck(root, deck);
         var floor = course.Bounds.Min.Y - FloorDepth - 3;
-        foreach (var way in course.Ways)
-            AddWay(root, way, floor, dice);
-        AddGate(root, course.Gate);
-        AddCanyon(root, course.Bounds, dice);
-        StaticScenery.Merge(root);
+        yield return () =>
+        {
+            foreach (var deck in course.Decks)
+                AddDeck(root, deck);
+        };
+        yield return () =>
+        {
+            foreach (var way in course.Ways)
+                AddWay(root, way, floor, dice);
+        };
+        yield return () =>
+        {
+            AddGate(root, course.Gate);
+            AddCanyon(root, course.Bounds, dice);
+        };
+        yield return () => StaticScenery.Merge(root);
     }
 
     private static void AddDeck(SceneObject root, Deck deck)

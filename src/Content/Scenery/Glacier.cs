@@ -32,11 +32,12 @@ internal sealed class Glacier()
     /// <summary>The least room between something standing beside an arena and any surface.</summary>
     private const float Room = 1.4f;
 
-    public override void Dress(SceneObject root, Course course, int seed)
+    public override IEnumerable<Action> DressInSteps(SceneObject root, Course course, int seed)
     {
         // Before the rest, so that the location merges these with everything else it puts up.
-        LineArenas(root, course, new Random(seed + 1));
-        base.Dress(root, course, seed);
+        yield return () => LineArenas(root, course, new Random(seed + 1));
+        foreach (var step in base.DressInSteps(root, course, seed))
+            yield return step;
     }
 
     protected override string Picture =>

@@ -73,15 +73,19 @@ internal sealed class Jungle()
     }
 
     /// <summary>Every deck but the ledges is walled in by broken columns, as the courtyard of a temple would be.</summary>
-    public override void Dress(SceneObject root, Course course, int seed)
+    public override IEnumerable<Action> DressInSteps(SceneObject root, Course course, int seed)
     {
-        var chance = new Random(seed * 31 + 7);
-        var depths = course.Bounds.Min.Y - DepthsBelow;
-        var isClear = ClearOf(course);
-        foreach (var deck in course.Decks.Where(deck => deck.Kind != DeckKind.Ledge))
-            Enclose(root, deck, depths, isClear, chance);
-        root.AddModel("Braziers", Brazier().At(BrazierSpread, 0, -1).AndMirrored().At(course.Gate));
-        base.Dress(root, course, seed);
+        yield return () =>
+        {
+            var chance = new Random(seed * 31 + 7);
+            var depths = course.Bounds.Min.Y - DepthsBelow;
+            var isClear = ClearOf(course);
+            foreach (var deck in course.Decks.Where(deck => deck.Kind != DeckKind.Ledge))
+                Enclose(root, deck, depths, isClear, chance);
+            root.AddModel("Braziers", Brazier().At(BrazierSpread, 0, -1).AndMirrored().At(course.Gate));
+        };
+        foreach (var step in base.DressInSteps(root, course, seed))
+            yield return step;
     }
 
     /// <summary>Courses of square stones, every other one shifted by half a stone, some of them green with moss.</summary>

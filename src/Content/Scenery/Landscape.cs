@@ -47,19 +47,22 @@ public abstract class Landscape(string name, Palette palette) : Theme
             },
         };
 
-    public override void Dress(SceneObject root, Course course, int seed)
+    public override IEnumerable<Action> DressInSteps(SceneObject root, Course course, int seed)
     {
         var chance = new Random(seed);
         var depths = course.Bounds.Min.Y - DepthsBelow;
-        Pave(root, course, depths, chance);
-        root.AddModel("Gate", FinishGate.Shape.At(course.Gate));
-        root.AddModel(
-            "Depths",
-            Depths(course.Bounds.Size.Z + 2 * SkylineRadius).At(course.Bounds.Centre with { Y = depths })
-        );
-        Flank(root, course, depths, chance);
-        AddSkyline(root, course, depths, chance);
-        StaticScenery.Merge(root);
+        yield return () => Pave(root, course, depths, chance);
+        yield return () =>
+        {
+            root.AddModel("Gate", FinishGate.Shape.At(course.Gate));
+            root.AddModel(
+                "Depths",
+                Depths(course.Bounds.Size.Z + 2 * SkylineRadius).At(course.Bounds.Centre with { Y = depths })
+            );
+        };
+        yield return () => Flank(root, course, depths, chance);
+        yield return () => AddSkyline(root, course, depths, chance);
+        yield return () => StaticScenery.Merge(root);
     }
 
     /// <summary>The top of the way, centred on the origin: by default one smooth slab.</summary>

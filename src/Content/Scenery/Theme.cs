@@ -9,5 +9,15 @@ public abstract class Theme
     public abstract CommonLocationInfo Describe();
 
     /// <summary>Puts everything that is only looked at under <paramref name="root"/>. The seed tells one level from another.</summary>
-    public abstract void Dress(SceneObject root, Course course, int seed);
+    public void Dress(SceneObject root, Course course, int seed)
+    {
+        foreach (var step in DressInSteps(root, course, seed))
+            step();
+    }
+
+    /// <summary>
+    /// The same as steps that are run in order, each of which may fall in a frame of its own. Nothing is put up until
+    /// the first runs.
+    /// </summary>
+    public abstract IEnumerable<Action> DressInSteps(SceneObject root, Course course, int seed);
 }

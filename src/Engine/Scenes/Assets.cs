@@ -61,6 +61,21 @@ public static class Assets
         return template;
     }
 
+    /// <summary>
+    /// The template of this name, whose root <paramref name="steps"/> dresses the first time, one step at a time for a
+    /// caller that builds it ahead over several frames (<see cref="Scenes.Template.BuildStep"/>). None of the steps runs
+    /// in this call; reading the root runs those still to come.
+    /// </summary>
+    public static Template TemplateInSteps(string name, Func<SceneObject, IEnumerable<Action>> steps)
+    {
+        var shelf = Runtime.Get<Shelf>();
+        if (shelf.Find<Template>(name, steps) is { } known)
+            return known;
+
+        var root = SceneObject.Draft<Transform>(name);
+        return shelf.Add(name, new Template(root, steps(root)), steps);
+    }
+
     /// <summary>Lets go of an asset; the next request for it builds it anew.</summary>
     public static void Release<T>(T asset)
         where T : Asset => Runtime.Get<Shelf>().Entries.Remove((asset.GetType(), asset.Name));

@@ -99,7 +99,8 @@ internal sealed class CanyonRun : IDisposable
         );
         Game.Click(ScreensManager.Instance.GetCurrentScreen<ResultScreenBase>()!._nextButton);
         Game.RunUntil(
-            () => Level != finished && Level.CurrentState == CommonLevelState.Initialized,
+            // Between the old level's frame and the new one's there is none, behind the loading popup.
+            () => Level is { } next && next != finished && next.CurrentState == CommonLevelState.Initialized,
             seconds: 10,
             text: "the next level"
         );

@@ -28,6 +28,7 @@ internal sealed class BenchCommand : Command
     {
         Add(_levels);
         Add(new BareLoopCommand());
+        Add(new DiskWriterCommand());
         SetAction(parsed => Run(parsed.GetValue(_levels)));
     }
 
@@ -39,6 +40,7 @@ internal sealed class BenchCommand : Command
         PrintLoad();
         MeasureStartup();
         var drawn = MeasureFirstTimes(errors);
+        MeasureBusyDisk(errors);
         var (bodies, joints) = MeasureSimulation(errors);
         MeasureScale(errors);
         MeasureLongRun(levels, errors);
@@ -80,19 +82,10 @@ internal sealed class BenchCommand : Command
     private static (double DrawMs, long Triangles, long PeakBytes)? MeasureFirstTimes(List<string> errors)
     {
         using var window = HasDisplay ? new GameWindow() : null;
-        var watch = new Stopwatch();
         using var run = new HordeRun(TourLevel.Start(), TourLevel.Plays)
         {
-            Draw = window is null
-                ? null
-                : () =>
-                {
-                    var before = GpuMesh.TrianglesDrawn;
-                    watch.Restart();
-                    window.Draw();
-                    window.Present();
-                    return (watch.Elapsed.TotalMilliseconds, GpuMesh.TrianglesDrawn - before);
-                },
+            Draw = DrawIn(window),
+            LeavesLastResult = true,
         };
         run.Play();
         errors.AddRange(run.Errors);
@@ -105,6 +98,7 @@ internal sealed class BenchCommand : Command
         Figures.Print(window is null ? "frame_ms" : "drawn_frame_ms", median);
         Figures.Print("hitch_ratio", playing.Max(sample => sample.FrameMs) / median);
         FirstTimes.PrintWorst(playing, count: 5);
+        PrintWinScreens(run.Samples.Where(sample => sample.IsWinScreen).ToList(), window is not null);
         if (window is null)
             return null;
 
@@ -116,6 +110,72 @@ internal sealed class BenchCommand : Command
         var peak = Memory.Peak;
         Figures.Print("peak_bytes", peak);
         return (drawMs, triangles, peak);
+    }
+
+    /// <summary>Draws the frame in the window and gives the milliseconds and triangles that it took; none without one.</summary>
+    private static Func<(double Ms, long Triangles)>? DrawIn(GameWindow? window)
+    {
+        if (window is null)
+            return null;
+        var watch = new Stopwatch();
+        return () =>
+        {
+            var before = GpuMesh.TrianglesDrawn;
+            watch.Restart();
+            window.Draw();
+            window.Present();
+            return (watch.Elapsed.TotalMilliseconds, GpuMesh.TrianglesDrawn - before);
+        };
+    }
+
+    /// <summary>
+    /// The frames of the tour's win screens, from each win to the frame in which the next level had been created: the
+    /// win's own bookkeeping, the screen, the next level's template built ahead, the way out and the new level.
+    /// </summary>
+    private static void PrintWinScreens(List<FrameSample> frames, bool isDrawn)
+    {
+        var median = Figures.Median([.. frames.Select(sample => sample.FrameMs)]);
+        var worst = frames.Select(sample => sample.FrameMs).DefaultIfEmpty(double.NaN).Max();
+        Figures.Print("win_screen_frames", frames.Count);
+        Figures.Print(isDrawn ? "win_screen_drawn_frame_ms" : "win_screen_frame_ms", median);
+        Figures.Print("win_screen_worst_ms", worst);
+        Figures.Print("win_screen_ratio", worst / median);
+        FirstTimes.PrintWorst(frames, count: 3, prefix: "win_screen_");
+
+        // The game's own part, apart from drawing, which other jobs on the machine move most.
+        var steps = frames.Select(sample => sample.StepMs).ToList();
+        Figures.Print("win_screen_step_ms", Figures.Median(steps));
+        Figures.Print("win_screen_worst_step_ms", steps.DefaultIfEmpty(double.NaN).Max());
+        FirstTimes.PrintWorst(frames, count: 3, prefix: "win_screen_by_step_", order: sample => sample.StepMs);
+    }
+
+    /// <summary>
+    /// One play of the tour, on a fresh run, while another process writes and flushes a large file beside the saves:
+    /// a frame that waited for the disk would stand out here.
+    /// </summary>
+    private static void MeasureBusyDisk(List<string> errors)
+    {
+        using var window = HasDisplay ? new GameWindow() : null;
+        var host = TourLevel.Start();
+        using var run = new HordeRun(host, levels: 1) { Draw = DrawIn(window) };
+        using var writer = DiskWriterCommand.StartApart(Path.Combine(host.DataFolder, "busy-disk.bin"));
+        run.Play();
+        errors.AddRange(run.Errors);
+        Console.WriteLine($"busy_disk_tour {run.Endings[0]}");
+        Figures.Print("busy_disk_writer_flushes", writer.Flushes);
+        Figures.Print("busy_disk_writer_mb_per_s", writer.MegabytesPerSecond);
+
+        var playing = run.Samples.Where(sample => sample.IsPlaying).ToList();
+        var median = Figures.Median([.. playing.Select(sample => sample.FrameMs)]);
+        Figures.Print(window is null ? "busy_disk_frame_ms" : "busy_disk_drawn_frame_ms", median);
+        Figures.Print("busy_disk_hitch_ratio", playing.Max(sample => sample.FrameMs) / median);
+        Figures.Print("busy_disk_frames_waiting_for_disk", playing.Count(sample => sample.DiskMs > 0));
+        Figures.Print("busy_disk_disk_ms_in_frames", playing.Sum(sample => sample.DiskMs));
+        Figures.Print(
+            "busy_disk_frames_with_worker_disk_step",
+            playing.Count(sample => sample.WorkerDiskMs > 0 && sample.WorkerDiskMs <= sample.StepMs)
+        );
+        FirstTimes.PrintWorst(playing, count: 5, prefix: "busy_disk_");
     }
 
     /// <summary>Fight frames between two copies of the game's world for the bare solver, which steps each this often.</summary>

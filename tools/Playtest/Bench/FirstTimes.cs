@@ -13,6 +13,12 @@ internal static class FirstTimes
 
     public const string FullCollection = "full collection";
 
+    /// <summary>The start of what a frame's own thread waited for in file steps: a save written in the frame.</summary>
+    public const string DiskInFrame = "disk ";
+
+    /// <summary>The start of a worker's file step that ended during the frame.</summary>
+    public const string WorkerDisk = "worker's ";
+
     /// <summary>The start of the name of an asset that was built in the frame.</summary>
     public const string Built = "built ";
 
@@ -67,20 +73,26 @@ internal static class FirstTimes
     }
 
     /// <summary>The worst frames, each with its level, its time in that level, its two costs and its events.</summary>
-    public static void PrintWorst(IReadOnlyList<FrameSample> frames, int count)
+    /// <param name="order">What "worst" goes by: the whole frame unless given.</param>
+    public static void PrintWorst(
+        IReadOnlyList<FrameSample> frames,
+        int count,
+        string prefix = "",
+        Func<FrameSample, double>? order = null
+    )
     {
-        var worst = frames.OrderByDescending(frame => frame.FrameMs).Take(count).ToList();
+        var worst = frames.OrderByDescending(order ?? (frame => frame.FrameMs)).Take(count).ToList();
         for (var place = 0; place < worst.Count; place++)
         {
             var frame = worst[place];
             var seconds =
                 frames.Where(other => other.Level == frame.Level).ToList().IndexOf(frame) * HeadlessHost.FrameTime;
             var events = frame.Events.Count == 0 ? "nothing reported" : Describe(frame.Events);
-            Figures.Print($"worst_frame_{place + 1}_ms", frame.FrameMs);
+            Figures.Print($"{prefix}worst_frame_{place + 1}_ms", frame.FrameMs);
             Console.WriteLine(
                 string.Create(
                     CultureInfo.InvariantCulture,
-                    $"worst_frame_{place + 1}_what level {frame.Level} at {seconds:0.00} s (frame {frame.Frame}), step {frame.StepMs:0.0} ms (compiling {frame.CompilingMs:0.0}), draw {frame.DrawMs:0.0} ms: {events}"
+                    $"{prefix}worst_frame_{place + 1}_what level {frame.Level} at {seconds:0.00} s (frame {frame.Frame}), step {frame.StepMs:0.0} ms (compiling {frame.CompilingMs:0.0}), draw {frame.DrawMs:0.0} ms, disk on the frame's thread {frame.DiskMs:0.0} ms, a worker's disk step ending {frame.WorkerDiskMs:0.0} ms into it: {events}"
                 )
             );
         }
@@ -88,7 +100,10 @@ internal static class FirstTimes
 
     /// <summary>Builds and saves are told in the worst frames, but are not first times of play.</summary>
     private static bool IsCompared(string name) =>
-        !name.StartsWith(Built, StringComparison.Ordinal) && !name.StartsWith("save ", StringComparison.Ordinal);
+        !name.StartsWith(Built, StringComparison.Ordinal)
+        && !name.StartsWith("save ", StringComparison.Ordinal)
+        && !name.StartsWith(DiskInFrame, StringComparison.Ordinal)
+        && !name.StartsWith(WorkerDisk, StringComparison.Ordinal);
 
     /// <summary>The events, with the assets built in the frame counted after the first few.</summary>
     private static string Describe(IReadOnlyList<string> events)

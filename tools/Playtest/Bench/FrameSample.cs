@@ -12,6 +12,9 @@ namespace Quorvane.Playtest.Bench;
 /// <param name="IsRampage">The fight was the horde's, with the lent minigun.</param>
 /// <param name="Level">Which of the run's levels it was, from 1.</param>
 /// <param name="Events">What the game reported during the frame, such as "kill" or "shot Handgun".</param>
+/// <param name="DiskMs">Milliseconds of the game's frame spent in file steps on the frame's own thread.</param>
+/// <param name="WorkerDiskMs">How far into the frame a worker's file step ended, or 0 if none did.</param>
+/// <param name="IsWinScreen">From the frame of a win to the one in which the next level had been created.</param>
 internal sealed record FrameSample(
     int Frame,
     double StepMs,
@@ -26,7 +29,10 @@ internal sealed record FrameSample(
     int AwakeBodies,
     int Joints,
     int Ragdolls,
-    IReadOnlyList<string> Events
+    IReadOnlyList<string> Events,
+    double DiskMs,
+    double WorkerDiskMs,
+    bool IsWinScreen
 )
 {
     public double FrameMs => StepMs + DrawMs;

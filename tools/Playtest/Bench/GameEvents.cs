@@ -1,3 +1,4 @@
+using System.Globalization;
 using Quorvane.Engine.Slicing;
 using Quorvane.Engine.Storage;
 using Quorvane.Game.Characters;
@@ -21,10 +22,22 @@ internal sealed class GameEvents
     private readonly List<string> _frame = [];
     private LevelBase? _level;
     private int _assetsBuilt;
+    private long _frameStart;
+
+    /// <summary>Milliseconds that the last frame taken spent in file steps on its own thread.</summary>
+    public double DiskMs { get; private set; }
+
+    /// <summary>
+    /// Milliseconds into the last frame taken at which a worker ended a file step, or 0: the frame waited for it if
+    /// it was the frame on which that worker's result landed.
+    /// </summary>
+    public double WorkerDiskMs { get; private set; }
 
     /// <summary>What happened since the last call, and listens to what has appeared since.</summary>
-    public IReadOnlyList<string> TakeFrame(LevelBase? level)
+    /// <param name="frameStart">When the frame began, by <see cref="System.Diagnostics.Stopwatch.GetTimestamp"/>.</param>
+    public IReadOnlyList<string> TakeFrame(LevelBase? level, long frameStart = 0)
     {
+        _frameStart = frameStart;
         if (level is not null)
             NoteFalls(level);
         NoteBuilds();
@@ -76,7 +89,10 @@ internal sealed class GameEvents
         }
     }
 
-    /// <summary>The saves that reached the disk since the last frame; the frame itself only handed their values over.</summary>
+    /// <summary>
+    /// The saves that reached the disk since the last frame, which the frame only handed over, and the file steps that
+    /// the frame took itself and waited for.
+    /// </summary>
     private void WatchSaves()
     {
         var store = FileStore.Current;
@@ -87,6 +103,27 @@ internal sealed class GameEvents
         }
         while (watched.TryTakeFlushed(out var file))
             _frame.Add($"save {file}");
+        var (endTicks, workerStep) = watched.LastOnWorker;
+        WorkerDiskMs =
+            endTicks > _frameStart && _frameStart > 0
+                ? System.Diagnostics.Stopwatch.GetElapsedTime(_frameStart, endTicks).TotalMilliseconds
+                : 0;
+        if (WorkerDiskMs > 0)
+            _frame.Add(
+                string.Create(
+                    CultureInfo.InvariantCulture,
+                    $"{FirstTimes.WorkerDisk}{workerStep} ended {WorkerDiskMs:0.0} ms into the frame"
+                )
+            );
+        var (ms, steps) = watched.TakeInFrame();
+        DiskMs = ms;
+        if (steps.Count > 0)
+            _frame.Add(
+                string.Create(
+                    CultureInfo.InvariantCulture,
+                    $"{FirstTimes.DiskInFrame}{ms:0.0} ms in the frame ({string.Join(", ", steps.Distinct())})"
+                )
+            );
     }
 
     /// <summary>Assets built during a level were not ready when it loaded: each is told by name, never compared.</summary>

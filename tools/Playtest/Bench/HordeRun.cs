@@ -5,6 +5,7 @@ using Quorvane.Game.Characters;
 using Quorvane.Game.Levels;
 using Quorvane.Game.Levels.Encounters;
 using Quorvane.Game.Levels.Framework;
+using Quorvane.Game.Levels.Screens.Hud;
 using Quorvane.Game.Levels.Screens.Tutorials;
 using Quorvane.Game.Ui.Screens;
 using Quorvane.Playtest.Playing;
@@ -26,6 +27,8 @@ internal sealed class HordeRun : IDisposable
     private readonly int _seed;
     private readonly int _levels;
     private LevelBase? _level;
+    private LevelBase? _wonLevel;
+    private LevelBase? _leftLevel;
     private int _played;
 
     public HordeRun(int enemies, int seed = 1)
@@ -48,6 +51,9 @@ internal sealed class HordeRun : IDisposable
     /// <summary>Breaks the fight's frames down by phase.</summary>
     public PhaseClock? Phases { get; init; }
 
+    /// <summary>Goes on from the last level's result screen until the level after it has been created.</summary>
+    public bool LeavesLastResult { get; init; }
+
     public List<FrameSample> Samples { get; } = [];
 
     /// <summary>How each level ended: "win", "loss", or "stuck" if it had not ended when patience ran out.</summary>
@@ -58,22 +64,41 @@ internal sealed class HordeRun : IDisposable
     /// <summary>Plays from the menus to the end of the last level.</summary>
     public void Play()
     {
+        _level = new TestPlayer(_host, _seed).ReachLevel() ?? throw NeverCame();
+        Phases?.JoinLoop();
         for (_played = 1; _played <= _levels; _played++)
+        {
             PlayLevel();
+            if (_played < _levels || LeavesLastResult)
+                _level = LeaveResult();
+        }
+    }
+
+    private InvalidOperationException NeverCame() => new($"The level never came: {string.Join('\n', _host.Errors)}");
+
+    /// <summary>Goes on from the result screen by pointer, as the test player would, until a new level can be played.</summary>
+    private LevelBase LeaveResult()
+    {
+        for (var giveUpAt = Time.RealNow + Patience; Time.RealNow < giveUpAt; _hand.Rest(ReadingTime))
+        {
+            if (
+                !_menus.TryGoOn()
+                && TestPlayer.Level is { IsLevelFinished: false } level
+                && level != _level
+                && ScreensManager.Instance.GetCurrentScreen<GameScreen>() is not null
+            )
+                return level;
+        }
+        throw NeverCame();
     }
 
     private void PlayLevel()
     {
-        _level =
-            new TestPlayer(_host, _seed).ReachLevel()
-            ?? throw new InvalidOperationException($"The level never came: {string.Join('\n', _host.Errors)}");
-        if (_played == 1)
-            Phases?.JoinLoop();
-
-        var fighter = new Fighter(_level, _hand);
-        for (var giveUpAt = Time.RealNow + Patience; !_level.IsLevelFinished && Time.RealNow < giveUpAt; )
+        var level = _level ?? throw NeverCame();
+        var fighter = new Fighter(level, _hand);
+        for (var giveUpAt = Time.RealNow + Patience; !level.IsLevelFinished && Time.RealNow < giveUpAt; )
         {
-            if (_level.CurrentState == CommonLevelState.Started && !IsTutorialShown)
+            if (level.CurrentState == CommonLevelState.Started && !IsTutorialShown)
             {
                 fighter.Act();
                 continue;
@@ -85,8 +110,8 @@ internal sealed class HordeRun : IDisposable
         }
         _hand.Release();
         Endings.Add(
-            !_level.IsLevelFinished ? "stuck"
-            : _level.FinishInfo.IsWin ? "win"
+            !level.IsLevelFinished ? "stuck"
+            : level.FinishInfo.IsWin ? "win"
             : "loss"
         );
     }
@@ -102,6 +127,7 @@ internal sealed class HordeRun : IDisposable
         var allocated = GC.GetTotalAllocatedBytes(precise: true);
         var compiling = System.Runtime.JitInfo.GetCompilationTime(currentThread: true);
         Phases?.BeginFrame();
+        var frameStart = System.Diagnostics.Stopwatch.GetTimestamp();
         _watch.Restart();
         _host.Step();
         var stepMs = _watch.Elapsed.TotalMilliseconds;
@@ -114,13 +140,33 @@ internal sealed class HordeRun : IDisposable
         var (drawMs, triangles) = Draw?.Invoke() ?? (0, 0);
         IReadOnlyList<string> events =
         [
-            .. _events.TakeFrame(TestPlayer.Level),
+            .. _events.TakeFrame(TestPlayer.Level, frameStart),
             .. Collected(collections, fullCollections),
         ];
         if (_level is null)
             return;
-        Samples.Add(Census(new(stepMs, drawMs, compilingMs, allocated, triangles), _level, _played, events));
+        var cost = new Cost(stepMs, drawMs, compilingMs, allocated, triangles, _events.DiskMs, _events.WorkerDiskMs);
+        Samples.Add(Census(cost, _level, _played, events, IsWinScreen()));
         AfterFrame?.Invoke(Samples[^1]);
+    }
+
+    /// <summary>
+    /// Whether the frame just played belongs to a win screen: from the frame of the win to the one in which the level
+    /// after it has been created, both included.
+    /// </summary>
+    private bool IsWinScreen()
+    {
+        if (_level is { IsLevelFinished: true, FinishInfo.IsWin: true } && _level != _leftLevel)
+            _wonLevel = _level;
+        if (_wonLevel is null)
+            return false;
+        if (
+            TestPlayer.Level is { } current
+            && current != _wonLevel
+            && CommonLevelsManager.Instance.LoadLevelTask is { IsCompleted: true }
+        )
+            (_leftLevel, _wonLevel) = (_wonLevel, null);
+        return true;
     }
 
     /// <summary>The runtime's collections during the frame, which are told beside the game's events.</summary>
@@ -139,7 +185,13 @@ internal sealed class HordeRun : IDisposable
     private static bool IsRampage(LevelBase level) =>
         level.AttackTriggers.Any(trigger => trigger is MiniGunTrigger { IsActive: true } and not BossTrigger);
 
-    private static FrameSample Census(Cost cost, LevelBase level, int played, IReadOnlyList<string> events)
+    private static FrameSample Census(
+        Cost cost,
+        LevelBase level,
+        int played,
+        IReadOnlyList<string> events,
+        bool isWinScreen
+    )
     {
         var isPlaying = level.CurrentState == CommonLevelState.Started;
         var isFighting = IsFighting(level);
@@ -162,7 +214,10 @@ internal sealed class HordeRun : IDisposable
             bodies,
             joints,
             ragdolls,
-            events
+            events,
+            cost.DiskMs,
+            cost.WorkerDiskMs,
+            isWinScreen
         );
     }
 
@@ -171,6 +226,8 @@ internal sealed class HordeRun : IDisposable
         double DrawMs,
         double CompilingMs,
         long Allocated,
-        long Triangles
+        long Triangles,
+        double DiskMs,
+        double WorkerDiskMs
     );
 }

@@ -41,17 +41,33 @@ public sealed record Level(string Type, string GameMode, Action<LevelBuilder> Sc
 
     public static string NameOf(int number) => $"Level_{number:00}";
 
+    /// <summary>
+    /// The level's template, built in steps: the course and what is on it, then the scenery a part at a time, so
+    /// that a level built ahead takes a little of several frames.
+    /// </summary>
     public Template Build(int number, Theme theme) =>
-        Assets.Template(
-            NameOf(number),
-            root =>
-            {
-                using var sharing = ShapeSharing.During();
-                var builder = new LevelBuilder(AddFrame(root));
-                Script(builder);
-                theme.Dress(root.AddChild("Scenery"), builder.Finish(), seed: number);
-            }
-        );
+        Assets.TemplateInSteps(NameOf(number), root => Steps(root, theme, number));
+
+    private IEnumerable<Action> Steps(SceneObject root, Theme theme, int number)
+    {
+        Course? course = null;
+        yield return Sharing(() =>
+        {
+            var builder = new LevelBuilder(AddFrame(root));
+            Script(builder);
+            course = builder.Finish();
+        });
+        foreach (var step in theme.DressInSteps(root.AddChild("Scenery"), course!, seed: number))
+            yield return Sharing(step);
+    }
+
+    // A step is the unit of sharing too: no build stays open between two frames.
+    private static Action Sharing(Action step) =>
+        () =>
+        {
+            using var sharing = ShapeSharing.During();
+            step();
+        };
 
     private static Level Played(string type, Action<LevelBuilder> script) =>
         new(type, AnalyticsKeys.Levels.GameMode.Classic, script);

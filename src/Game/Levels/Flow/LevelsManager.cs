@@ -50,15 +50,24 @@ public sealed class LevelsManager : CommonLevelsManager
         callback?.Invoke();
         AdvertisementManager.Instance.ShowInterstitial(placement, null);
 
-        this.AfterFrames(
-            1,
-            () =>
-            {
-                CreateLevel(null).Forget();
-                Screens.UnBlockUi(ScreenBlockType.Default);
-                Screens.HidePopup<LoadingScreen>(null);
-            }
-        );
+        this.AfterFrames(1, () => CreateNextLevel().Forget());
+    }
+
+    /// <summary>
+    /// Creates the level over a few frames (the old one goes in the first, the new one comes in the last), and only
+    /// then takes the popup away: until it has come there is nothing behind the popup to see or touch.
+    /// </summary>
+    private async Task CreateNextLevel()
+    {
+        try
+        {
+            await CreateLevelAsync(null);
+        }
+        finally
+        {
+            Screens.UnBlockUi(ScreenBlockType.Default);
+            Screens.HidePopup<LoadingScreen>(null);
+        }
     }
 
     protected override void Initialize()

@@ -146,7 +146,7 @@ public class CommonLevelsManager : DataSaverComponent<CommonLevelsManager>
         CommonLevelUtils.ApplyLocationSettings(location, config);
 
         var template = createLevelInfo.ShouldLoadAsync ? await (_loadLevelTask = entry.LoadAsync()) : entry.Load();
-        var level = _currentLevel = template.Copy();
+        var level = _currentLevel = createLevelInfo.ShouldLoadAsync ? await CopyApart(template) : template.Copy();
         level.OnLevelFinished += CurrentLevelOnOnLevelFinished;
         level.LevelIndex = createLevelInfo.IsLevelReplay
             ? _currentLocationsSettings.LevelNumber(location, entry) - 1
@@ -248,7 +248,30 @@ public class CommonLevelsManager : DataSaverComponent<CommonLevelsManager>
         Statistics.CurrentLocationLevelIndex++;
     }
 
-    /// <summary>Builds the template of the level that the player goes on to, while the result screen shows.</summary>
+    /// <summary>
+    /// The level copied in a later frame than the one in which the old level went, and brought into the scene in the
+    /// frame after that: the old level's destruction, the copy and the new objects' first hooks each take a frame of
+    /// their own.
+    /// </summary>
+    private async Task<CommonLevel> CopyApart(CommonLevel template)
+    {
+        await NextFrame();
+        var draft = template.Object.CopyAsDraft();
+        await NextFrame();
+        return draft.EnterScene().Require<CommonLevel>();
+    }
+
+    private Task NextFrame()
+    {
+        var frame = new TaskCompletionSource();
+        this.AfterFrames(1, frame.SetResult);
+        return frame.Task;
+    }
+
+    /// <summary>
+    /// Builds the template of the level that the player goes on to while the result screen shows, a step a frame, so
+    /// that no frame of the screen holds the whole build.
+    /// </summary>
     private void PrepareNextLevel()
     {
         _preparing?.Stop();
@@ -262,8 +285,16 @@ public class CommonLevelsManager : DataSaverComponent<CommonLevelsManager>
                 ForgetPreparedLevel(next);
                 next.LevelTemplateAsset.Load();
                 _preparedLevelInfo = next;
+                if (next.LevelTemplateAsset.LoadedAsset is Template template)
+                    _preparing = StartRoutine(BuildStepByStep(template));
             }
         );
+    }
+
+    private static IEnumerator<Wait> BuildStepByStep(Template template)
+    {
+        while (template.BuildStep())
+            yield return Wait.NextFrame;
     }
 
     /// <summary>Lets go of a template built ahead for another level than this one, so that at most one waits.</summary>

@@ -29,9 +29,13 @@ public sealed class CommonLevelInfo
         LevelTemplateAsset.GetLoadedAssetAs<CommonLevel>()
         ?? throw new InvalidOperationException($"The level \"{Name}\" has no template.");
 
+    /// <summary>The level on its template, which is built a step a frame if it is not built yet.</summary>
+    /// <exception cref="InvalidOperationException">The link leads to no level.</exception>
     public async Task<CommonLevel> LoadAsync()
     {
         await LevelTemplateAsset.LoadAsyncTask();
+        if (LevelTemplateAsset.LoadedAsset is Template template)
+            await template.BuildOverFrames();
         return Load();
     }
 
