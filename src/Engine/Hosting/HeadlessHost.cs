@@ -14,7 +14,18 @@ public class HeadlessHost : IDisposable
     /// <param name="seed">Seeds the run's random source.</param>
     /// <param name="dataFolder">Where saves go; none gives a temporary folder that is deleted with the host.</param>
     /// <param name="prepare">Runs at every start before the first scene loads: the place to supply devices.</param>
-    public HeadlessHost(Catalogue? catalogue = null, int seed = 1, string? dataFolder = null, Action? prepare = null)
+    /// <param name="isRepeatable">
+    /// True (the default) lands every worker result exactly two frames after it was sent, waiting for it if need be, so
+    /// that a run is the same every time; false lets results land once they are ready, as in the window, where no frame
+    /// waits for a worker: for measuring the game as a player runs it.
+    /// </param>
+    public HeadlessHost(
+        Catalogue? catalogue = null,
+        int seed = 1,
+        string? dataFolder = null,
+        Action? prepare = null,
+        bool isRepeatable = true
+    )
     {
         _ownsDataFolder = dataFolder is null;
         _prepare = prepare;
@@ -24,7 +35,7 @@ public class HeadlessHost : IDisposable
             Catalogue = catalogue ?? new Catalogue(),
             Seed = seed,
             WallClock = WallClock,
-            IsRepeatable = true,
+            IsRepeatable = isRepeatable,
         };
         Runtime = Start();
     }

@@ -23,11 +23,19 @@ internal static class TourLevel
     /// <summary>The levels that it is played as.</summary>
     public const int Plays = 2;
 
-    /// <summary>Starts the real game, with fresh saves, as a player who has reached the first of them.</summary>
+    /// <summary>
+    /// Starts the real game, with fresh saves, as a player who has reached the first of them. Worker results land when
+    /// they are ready, as in the window, so that no frame waits for the disk or another worker that the window would not.
+    /// </summary>
     public static HeadlessHost Start(int seed = 1)
     {
         var tour = Level.Classic(Script);
-        var host = new HeadlessHost(GameContent.Create(new LaunchOptions()), seed, prepare: () => Build(tour));
+        var host = new HeadlessHost(
+            GameContent.Create(new LaunchOptions()),
+            seed,
+            prepare: () => Build(tour),
+            isRepeatable: false
+        );
         host.PlaceAt(HeavyLevel.Number);
         return host;
     }
