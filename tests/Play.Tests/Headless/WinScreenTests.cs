@@ -170,5 +170,7 @@ public sealed class WinScreenTests
         else
             game.KillAndRestart();
         game.FinishLoading();
+        // The first level of a start is made over a few frames behind the loading popup.
+        game.RunUntil(() => CommonLevelsManager.Instance.GetCurrentLevel<LevelBase>() is not null);
     }
 }

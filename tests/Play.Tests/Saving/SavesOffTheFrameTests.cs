@@ -41,6 +41,7 @@ public sealed class SavesOffTheFrameTests
         Assert.Contains($"Write {CurrencyHandler<MainMoneyHandler>.SaveFilePath}.tmp", disk.OffTheFrame);
 
         game.Relaunch();
+        game.RunUntil(() => CommonLevelsManager.Instance.GetCurrentLevel<LevelBase>() is not null);
         Assert.Equal(coins, MainMoneyHandler.Instance.Balance);
         Assert.Equal(1, CommonLevelsManager.Instance.GetCurrentLevel<LevelBase>()!.LevelIndex);
         Assert.False(MusicAudioSystem.Instance.IsAudioEnabled);
