@@ -224,7 +224,7 @@ public sealed class LevelBase : CommonLevel
     private void MarkTargetsFor(WeaponBase? weapon)
     {
         foreach (var enemy in _enemies)
-            enemy.IsTargetActive = enemy.IsAlive && weapon?.TutorialType == LevelTutorialType.TapInput;
+            enemy.IsTargetActive = weapon?.TutorialType == LevelTutorialType.TapInput;
     }
 
     private void OnOnKilledCharacter(CharacterBase character)

@@ -50,6 +50,33 @@ public sealed class PuppetControllerTests
         Assert.True(puppet._enemyCharacter.IsAlive);
     }
 
+    [Fact]
+    public void A_puppet_knocked_over_again_before_it_walks_on_lies_until_it_is_up_once_more()
+    {
+        using var run = At(Stampede);
+        var puppet = Level.Object.GetInChildren<PuppetController>()!;
+        var movement = puppet._enemyCharacter.CharacterMovementBase;
+        puppet._getUpDelay = 0.5f;
+        run.Start();
+        run.RunUntilFighting(puppet._enemyCharacter.Object);
+        Assert.True(movement.IsActive);
+
+        // Up after 0.5 s, and on its way 1.3 s later, unless it falls in between.
+        KnockOver(puppet);
+        run.Game.RunFor(1f);
+        KnockOver(puppet);
+        run.Game.RunFor(1.2f);
+        Assert.False(movement.IsActive, "the fallen puppet walks on");
+
+        run.Game.RunUntil(() => movement.IsActive, seconds: 3, text: "the puppet walks on");
+    }
+
+    private static void KnockOver(PuppetController puppet)
+    {
+        puppet.BehaviourState = BalanceState.Puppet;
+        puppet.BehaviourState = BalanceState.Unpinned;
+    }
+
     private static float Legs(PuppetController puppet) =>
         puppet._enemyCharacter.EnemyAnimatorController!.Animator!.GetFloat("Legs");
 }

@@ -78,6 +78,24 @@ public sealed class CoreManagerTests
         Assert.False(body.IsKinematic);
     }
 
+    [Fact]
+    public void A_new_time_transition_first_takes_the_running_one_to_its_end_and_calls_it_back()
+    {
+        using var host = GameFixture.Start();
+        List<float> endings = [];
+        TimeManager.Instance.SetTimeScale(
+            new TimeChangeInfo { TimeScale = 0.5f, SwitchDuration = 10 },
+            () => endings.Add(Time.Scale)
+        );
+        host.Step();
+
+        TimeManager.Instance.SetTimeScale(new TimeChangeInfo { TimeScale = 0f, SwitchDuration = 0.5f });
+        Assert.Equal([0.5f], endings);
+
+        host.RunFor(1f);
+        Assert.Equal((0f, 0f), (Time.Scale, Time.MaximumDelta));
+    }
+
     [Theory]
     [InlineData("Android OS 10 / API-29 (QP1A)", true)]
     [InlineData("Android OS 7 / API-25", false)]

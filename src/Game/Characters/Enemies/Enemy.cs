@@ -115,13 +115,13 @@ public sealed class Enemy : HumanoidBase
         set => _currentSkin = value;
     }
 
-    /// <summary>The tutorial's marker is over this enemy. It never shows over a dead one.</summary>
+    /// <summary>The tutorial's marker is over this enemy.</summary>
     public bool IsTargetActive
     {
         get => _isTargetActive;
         set
         {
-            if (!_isTutorActive || _isTargetActive == value || (value && !IsAlive))
+            if (!_isTutorActive || _isTargetActive == value)
                 return;
 
             _isTargetActive = value;

@@ -61,12 +61,8 @@ public sealed class TimeManager : Singleton<TimeManager>
     /// <summary>Takes a running transition to its end, callback included.</summary>
     public void StopAll()
     {
-        // The callback may start another transition, which would otherwise run on unowned.
-        while (_currentTweener is { } running)
-        {
-            _currentTweener = null;
-            running.Kill(complete: true);
-        }
+        _currentTweener?.Kill(complete: true);
+        _currentTweener = null;
     }
 
     private void Set(float scale)

@@ -132,14 +132,10 @@ public sealed class CommonProgressionUiController : ScreenComponent
 
         void Continue()
         {
-            // The step never passes the end: a change that lands on a boundary would turn round for ever.
-            var next = isRising
-                ? MathF.Min(_currentValue + BoundaryStep, end)
-                : MathF.Max(_currentValue - BoundaryStep, end);
-            if (leavesLevel && next != end && !IsMaxLevel(Model.CurrentLevel))
-                Animate(next, end, 0f);
+            if (leavesLevel && !IsMaxLevel(Model.CurrentLevel))
+                Animate(_currentValue + (isRising ? BoundaryStep : -BoundaryStep), end, 0f);
             else
-                JumpTo(end);
+                RefreshForLevel(Model.LevelForValue(end));
         }
     }
 
