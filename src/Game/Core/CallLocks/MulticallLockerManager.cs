@@ -1,5 +1,6 @@
 using Quorvane.Game.Core.Delays;
 using Quorvane.Game.Core.Singletons;
+using Quorvane.Game.Utilities.Numbers;
 
 namespace Quorvane.Game.Core.CallLocks;
 
@@ -16,7 +17,8 @@ public sealed class MulticallLockerManager : Singleton<MulticallLockerManager>
         if (_currentRunLockers.ContainsKey(info.Key))
             return false;
 
-        if (info.LockTime > 0f)
+        // A lock time within the float tolerance of 0 locks nothing.
+        if (info.LockTime > 0f && !info.LockTime.IsApproximately(0f))
             Lock(info.Key, info.LockTime);
         return true;
     }
