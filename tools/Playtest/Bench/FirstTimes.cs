@@ -13,6 +13,9 @@ internal static class FirstTimes
 
     public const string FullCollection = "full collection";
 
+    /// <summary>Begins the event that tells how long the runtime's collections stopped the program in the frame.</summary>
+    public const string CollectionPause = "collections paused it ";
+
     /// <summary>The start of what a frame's own thread waited for in file steps: a save written in the frame.</summary>
     public const string DiskInFrame = "disk ";
 
@@ -103,7 +106,8 @@ internal static class FirstTimes
         !name.StartsWith(Built, StringComparison.Ordinal)
         && !name.StartsWith("save ", StringComparison.Ordinal)
         && !name.StartsWith(DiskInFrame, StringComparison.Ordinal)
-        && !name.StartsWith(WorkerDisk, StringComparison.Ordinal);
+        && !name.StartsWith(WorkerDisk, StringComparison.Ordinal)
+        && !name.StartsWith(CollectionPause, StringComparison.Ordinal);
 
     /// <summary>The events, with the assets built in the frame counted after the first few.</summary>
     private static string Describe(IReadOnlyList<string> events)

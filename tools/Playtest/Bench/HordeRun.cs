@@ -124,6 +124,7 @@ internal sealed class HordeRun : IDisposable
     {
         var collections = GC.CollectionCount(0);
         var fullCollections = GC.CollectionCount(GC.MaxGeneration);
+        var paused = GC.GetTotalPauseDuration();
         var allocated = GC.GetTotalAllocatedBytes(precise: true);
         var compiling = System.Runtime.JitInfo.GetCompilationTime(currentThread: true);
         Phases?.BeginFrame();
@@ -141,7 +142,7 @@ internal sealed class HordeRun : IDisposable
         IReadOnlyList<string> events =
         [
             .. _events.TakeFrame(TestPlayer.Level, frameStart),
-            .. Collected(collections, fullCollections),
+            .. Collected(collections, fullCollections, GC.GetTotalPauseDuration() - paused),
         ];
         if (_level is null)
             return;
@@ -169,13 +170,18 @@ internal sealed class HordeRun : IDisposable
         return true;
     }
 
-    /// <summary>The runtime's collections during the frame, which are told beside the game's events.</summary>
-    private static IEnumerable<string> Collected(int collections, int fullCollections)
+    /// <summary>
+    /// The runtime's collections during the frame, which are told beside the game's events, with the time for which
+    /// they stopped the program: a full collection mostly runs beside it.
+    /// </summary>
+    private static IEnumerable<string> Collected(int collections, int fullCollections, TimeSpan paused)
     {
         if (GC.CollectionCount(GC.MaxGeneration) > fullCollections)
             yield return FirstTimes.FullCollection;
         else if (GC.CollectionCount(0) > collections)
             yield return FirstTimes.Collection;
+        if (paused.TotalMilliseconds >= 0.5)
+            yield return $"{FirstTimes.CollectionPause}{paused.TotalMilliseconds:0.0} ms";
     }
 
     private static bool IsFighting(LevelBase level) =>
