@@ -26,13 +26,14 @@ internal sealed class PictureRequests
     }
 
     /// <summary>Writes the frame just drawn for each request that has come since the last; call before showing it.</summary>
-    public void Answer(GameWindow window, LogFile log)
+    /// <param name="frame">The number of the frame, as the log counts them.</param>
+    public void Answer(GameWindow window, int frame, LogFile log)
     {
         while (_paths.TryDequeue(out var path))
         {
             try
             {
-                window.WriteDrawnFrame(path);
+                window.WriteDrawnFrame(path, frame);
             }
             catch (Exception exception)
                 when (exception is IOException or UnauthorizedAccessException or ArgumentException)

@@ -100,7 +100,7 @@ internal sealed class WindowHost(GameWindow window, HostSettings settings, LogFi
         var frameRate = App.TargetFrameRate > 0 ? App.TargetFrameRate : DefaultFrameRate;
         if (frameRate != _frameRate)
             window.LimitFrameRate(_frameRate = frameRate);
-        Pictures?.Answer(window, log);
+        Pictures?.Answer(window, run.Frame, log);
         window.Present();
     }
 

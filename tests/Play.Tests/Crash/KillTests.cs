@@ -21,8 +21,17 @@ public sealed class KillTests : IDisposable
     /// <summary>The longest that the save loop saves before it is killed, in milliseconds, from its first report.</summary>
     private const int LongestSaving = 300;
 
-    /// <summary>The longest that the game plays before it is killed, in milliseconds, from when it reached a level.</summary>
-    private const int LongestPlay = 5000;
+    /// <summary>
+    /// The longest that the game plays before it is killed, in frames, from when it reached a level: counted in the
+    /// game's own frames, so that a busy machine, which plays fewer of them in a second, still gets as far.
+    /// </summary>
+    private const int LongestPlay = 9000;
+
+    /// <summary>
+    /// The longest that a kill waits after the report of the frames played, in milliseconds, so that it may fall
+    /// anywhere between two reports.
+    /// </summary>
+    private const int LongestBetweenReports = 20;
 
     /// <summary>Kills of the game before it may stop; it goes on until it starts with two guns that it bought.</summary>
     private const int FewestGameKills = 6;
@@ -46,7 +55,7 @@ public sealed class KillTests : IDisposable
         {
             var lines = RunAndKill(
                 ["monkey", "save-loop", _folder.FullName],
-                isSaving: _ => true,
+                isDue: _ => true,
                 TimeSpan.FromMilliseconds(chance.Next(LongestSaving))
             );
             foreach (var (file, count) in Counts(lines))
@@ -73,10 +82,11 @@ public sealed class KillTests : IDisposable
                 kill < MostGameKills,
                 $"No start of the game owned two guns that it had bought in {kill} runs."
             );
+            var life = chance.Next(LongestPlay);
             var lines = RunAndKill(
                 ["play-on", _folder.FullName, "--seed", (kill + 1).ToString(CultureInfo.InvariantCulture)],
-                isSaving: line => line == PlayOnCommand.Playing,
-                TimeSpan.FromMilliseconds(chance.Next(LongestPlay))
+                isDue: line => FramesPlayed(line) >= life,
+                TimeSpan.FromMilliseconds(chance.Next(LongestBetweenReports))
             );
 
             // It starts with what its files held, and the coins of a win that it had saved but not paid, and still owns
@@ -117,10 +127,10 @@ public sealed class KillTests : IDisposable
     }
 
     /// <summary>
-    /// Starts the program, kills it a while after it has said that it saves, and gives every whole line that it
-    /// printed. However slowly it starts, that while is all saving.
+    /// Starts the program, kills it a while after the first line that makes it due, and gives every whole line that it
+    /// printed. However slowly it starts, it is saving by then.
     /// </summary>
-    private static List<string> RunAndKill(string[] arguments, Func<string, bool> isSaving, TimeSpan life)
+    private static List<string> RunAndKill(string[] arguments, Func<string, bool> isDue, TimeSpan afterwards)
     {
         var start = new ProcessStartInfo(Path.Combine(AppContext.BaseDirectory, "Quorvane.Playtest"))
         {
@@ -131,7 +141,7 @@ public sealed class KillTests : IDisposable
 
         using var child = Process.Start(start)!;
         var lines = new List<string>();
-        using var saving = new System.Threading.ManualResetEventSlim();
+        using var due = new System.Threading.ManualResetEventSlim();
         var reading = Task.Run(() =>
         {
             var line = new System.Text.StringBuilder();
@@ -144,16 +154,16 @@ public sealed class KillTests : IDisposable
                 }
                 lock (lines)
                     lines.Add(line.ToString());
-                if (isSaving(line.ToString()))
-                    saving.Set();
+                if (isDue(line.ToString()))
+                    due.Set();
                 line.Clear();
             }
             // Whatever is left was cut off by the kill.
-            saving.Set();
+            due.Set();
         });
-        saving.Wait();
+        due.Wait();
         Assert.False(child.HasExited, "The program ended before it was killed.");
-        System.Threading.Thread.Sleep(life);
+        System.Threading.Thread.Sleep(afterwards);
         child.Kill();
         child.WaitForExit();
         reading.Wait();
@@ -165,6 +175,12 @@ public sealed class KillTests : IDisposable
             .Select(line => line.Split(' '))
             .Where(words => words.Length == 2 && int.TryParse(words[1], out _))
             .Select(words => (words[0], int.Parse(words[1])));
+
+    /// <summary>The frames of play that a line reports: none yet at the first level, -1 for a line of another kind.</summary>
+    private static int FramesPlayed(string line) =>
+        line == PlayOnCommand.Playing ? 0
+        : line.Split(' ') is [PlayOnCommand.Played, var frames] ? int.Parse(frames, CultureInfo.InvariantCulture)
+        : -1;
 
     private static bool TryParse(string text, out float value) =>
         float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out value);

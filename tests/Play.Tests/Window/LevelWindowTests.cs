@@ -1,6 +1,11 @@
 using System.Diagnostics;
+using System.Globalization;
+using System.Text.Json;
+using System.Text.RegularExpressions;
 using System.Threading;
+using Quorvane.Engine.Storage;
 using Quorvane.Game.Core.Statistics;
+using Quorvane.Game.Levels.Flow;
 using Quorvane.Game.ResourcesFramework.Currencies;
 
 namespace Quorvane.Play.Tests.Window;
@@ -54,11 +59,10 @@ public sealed class LevelWindowTests : IDisposable
     /// <summary>What the first level's win screen shows as earned: seven enemies at ten coins each.</summary>
     private const float FirstLevelCoins = 70;
 
-    /// <summary>Well past the frame after the win, in which the win is handed to the disk.</summary>
-    private static readonly TimeSpan AfterTheWin = TimeSpan.FromSeconds(1);
-
     /// <summary>Long enough for a bullet to reach the farthest enemy in the slow motion after a kill.</summary>
     private static readonly TimeSpan FlightTime = TimeSpan.FromSeconds(1.5);
+
+    private static readonly Regex ShotFrame = new(@"Frame (\d+): a shot ", RegexOptions.CultureInvariant);
 
     private readonly string _dataFolder = Directory.CreateTempSubdirectory("quorvane-level-window-").FullName;
 
@@ -107,7 +111,7 @@ public sealed class LevelWindowTests : IDisposable
         {
             var (_, _, hasWon, time) = PlayTheFirstLevel(game);
             Assert.True(hasWon, $"The level was not won in {time.TotalSeconds:0} s.");
-            Thread.Sleep(AfterTheWin);
+            WaitForTheWinOnTheDisk(game);
             game.End(ending);
         }
 
@@ -127,7 +131,8 @@ public sealed class LevelWindowTests : IDisposable
     {
         ClickWhen(game, IsAsking, AcceptX, AcceptY);
         // The tap that starts the level fires too, and its bullet must land before the next shot is judged.
-        Shoot(game, game.WaitFor(IsPlaying, "the level's start"), StartX, StartY);
+        var start = game.WaitFor(IsPlaying, "the level's start");
+        Shoot(game, start.Frame, start, StartX, StartY);
 
         var clock = Stopwatch.StartNew();
         var (atEnemies, besideEnemies, hasWon) = (new Tally(), new Tally(), false);
@@ -141,18 +146,28 @@ public sealed class LevelWindowTests : IDisposable
             if (hasWon || NearestEnemy(picture) is not var (x, y))
                 continue;
 
-            var impact = Shoot(game, picture, x, y);
+            var (impact, struck) = Shoot(game, picture.Frame, picture, x, y);
             atEnemies.Add(impact);
             // Only once the bullet has struck, so that none is left in the air to strike an enemy later.
             if (impact != Impact.None && EmptyPointBeside(picture, x, y) is var (emptyX, emptyY))
-                besideEnemies.Add(Shoot(game, picture, emptyX, emptyY));
+                besideEnemies.Add(Shoot(game, struck, picture, emptyX, emptyY).Impact);
         }
 
         return (atEnemies, besideEnemies, hasWon, clock.Elapsed);
     }
 
-    /// <summary>Clicks the point, and tells whether the bullet hit an enemy, by what the game logs of where it struck.</summary>
-    private static Impact Shoot(GameWindowDriver game, Picture picture, float x, float y)
+    /// <summary>
+    /// Clicks the point, and tells whether the bullet hit an enemy, by what the game logs of where it struck, and the
+    /// frame by which that was known.
+    /// </summary>
+    /// <param name="lastFrame">The last frame that the game is known to have drawn before the click.</param>
+    private static (Impact Impact, int Frame) Shoot(
+        GameWindowDriver game,
+        int lastFrame,
+        Picture picture,
+        float x,
+        float y
+    )
     {
         var before = game.ShotLines.Count;
         var (px, py) = picture.PixelOf(x, y);
@@ -161,12 +176,54 @@ public sealed class LevelWindowTests : IDisposable
         var clock = Stopwatch.StartNew();
         while (clock.Elapsed < FlightTime)
         {
-            if (game.ShotLines is { } lines && lines.Count > before)
-                return lines[before].Contains(": a shot hit ", StringComparison.Ordinal) ? Impact.Enemy : Impact.Other;
+            // A line of a frame before the click is an earlier bullet's, which struck after its wait was over.
+            foreach (var line in game.ShotLines.Skip(before))
+            {
+                var struck = FrameOf(line);
+                if (struck > lastFrame)
+                    return (
+                        line.Contains(": a shot hit ", StringComparison.Ordinal) ? Impact.Enemy : Impact.Other,
+                        struck
+                    );
+            }
+
             Thread.Sleep(10);
         }
 
-        return Impact.None;
+        return (Impact.None, lastFrame);
+    }
+
+    private static int FrameOf(string shotLine) =>
+        int.Parse(ShotFrame.Match(shotLine).Groups[1].Value, CultureInfo.InvariantCulture);
+
+    /// <summary>
+    /// Waits until the save file holds the win, which the game hands to its writer in the frame after the win: a kill
+    /// before that would prove nothing of what the win saved.
+    /// </summary>
+    private void WaitForTheWinOnTheDisk(GameWindowDriver game)
+    {
+        var path = Path.Combine(_dataFolder, FileSettings.Default.Path);
+        var clock = Stopwatch.StartNew();
+        while (!HoldsTheWin(path))
+        {
+            Assert.True(clock.Elapsed < Patience, $"After {Patience.TotalSeconds:0} s, {path} did not hold the win.");
+            Assert.False(game.HasExited, "The game ended before the win was on the disk.");
+            Thread.Sleep(10);
+        }
+    }
+
+    /// <summary>Whether the file holds a win; it is put in place whole, so it is never read half written.</summary>
+    private static bool HoldsTheWin(string path)
+    {
+        try
+        {
+            using var file = JsonDocument.Parse(File.ReadAllBytes(path));
+            return file.RootElement.TryGetProperty(WinRewards.SaveKey, out _);
+        }
+        catch (FileNotFoundException)
+        {
+            return false;
+        }
     }
 
     private static bool IsAsking(Picture picture) =>

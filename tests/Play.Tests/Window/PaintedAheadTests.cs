@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Quorvane.Content;
 using Quorvane.Desktop.Windowing;
 using Quorvane.Engine.Graphics;
@@ -7,6 +8,8 @@ namespace Quorvane.Play.Tests.Window;
 [Collection(WindowCollection.Name)]
 public sealed class PaintedAheadTests
 {
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
+
     [WindowFact]
     public void A_material_s_picture_is_painted_on_a_worker_before_anything_shows_it()
     {
@@ -30,7 +33,9 @@ public sealed class PaintedAheadTests
                     ),
                 }
         );
-        for (var frame = 0; frame < 60 && Painted() == 0; frame++)
+        // A worker starts when the pool has a thread for it, which on a busy machine may take seconds of frames.
+        var clock = Stopwatch.StartNew();
+        while (Painted() == 0 && clock.Elapsed < Patience)
             Show();
         Show();
         Assert.Equal(1, Painted());

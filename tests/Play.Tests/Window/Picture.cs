@@ -1,27 +1,46 @@
+using System.Globalization;
+
 namespace Quorvane.Play.Tests.Window;
 
 /// <summary>A frame of the window, read from the portable pixmap that the game writes.</summary>
-internal sealed class Picture(int width, int height, byte[] pixels, int start)
+internal sealed class Picture(int width, int height, byte[] pixels, int start, int frame)
 {
     private const int VirtualWidth = 1125;
     private const int VirtualHeight = 2000;
+    private const string FrameComment = "# frame ";
 
     public int Width => width;
 
     public int Height => height;
 
+    /// <summary>The number of the frame, as the game's log counts them.</summary>
+    public int Frame => frame;
+
     public static Picture? TryRead(byte[] file)
     {
-        // "P6", width, height and the largest value, each followed by one blank.
+        // "P6", the comment that numbers the frame, then width, height and the largest value, each followed by one blank.
         var fields = new List<int>();
         var at = 2;
         if (file.Length < 16 || file[0] != 'P' || file[1] != '6')
             return null;
 
+        var frame = -1;
         while (fields.Count < 3)
         {
             while (at < file.Length && char.IsWhiteSpace((char)file[at]))
                 at++;
+            if (at < file.Length && file[at] == '#')
+            {
+                var end = Array.IndexOf(file, (byte)'\n', at);
+                if (end < 0)
+                    return null;
+                var comment = System.Text.Encoding.ASCII.GetString(file, at, end - at);
+                if (comment.StartsWith(FrameComment, StringComparison.Ordinal))
+                    frame = int.Parse(comment[FrameComment.Length..], CultureInfo.InvariantCulture);
+                at = end;
+                continue;
+            }
+
             var number = 0;
             while (at < file.Length && char.IsDigit((char)file[at]))
                 number = number * 10 + file[at++] - '0';
@@ -30,7 +49,7 @@ internal sealed class Picture(int width, int height, byte[] pixels, int start)
 
         var (w, h) = (fields[0], fields[1]);
         at++;
-        return file.Length >= at + w * h * 3 ? new Picture(w, h, file, at) : null;
+        return frame >= 0 && file.Length >= at + w * h * 3 ? new Picture(w, h, file, at, frame) : null;
     }
 
     /// <summary>The pixel under a point of the game's virtual screen, counted from its top left, wherever the letterbox puts it.</summary>

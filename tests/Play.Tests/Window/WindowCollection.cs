@@ -1,8 +1,11 @@
 namespace Quorvane.Play.Tests.Window;
 
-/// <summary>The process has one window at a time, so the tests that open it take turns.</summary>
+/// <summary>
+/// The process has one window at a time, so the tests that open it take turns, on a display that stays up between
+/// them.
+/// </summary>
 [CollectionDefinition(Name)]
-public sealed class WindowCollection
+public sealed class WindowCollection : ICollectionFixture<HeldDisplay>
 {
     public const string Name = "Window";
 }

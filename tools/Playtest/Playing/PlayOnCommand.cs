@@ -16,13 +16,21 @@ namespace Quorvane.Playtest.Playing;
 /// <summary>
 /// Lets the test player play on the saves in a folder until it is killed, buying each gun for coins that it can pay
 /// for. It prints the balance and the guns that the game starts with, every coin balance that it has had and every gun
-/// that it bought as it happens, and what the saves hold once they are written, so that a test can kill it at any moment
-/// and hold the game to what it had.
+/// that it bought as it happens, how far it has played, and what the saves hold once they are written, so that a test
+/// can kill it at any moment and hold the game to what it had.
 /// </summary>
 internal sealed class PlayOnCommand : Command
 {
     /// <summary>The line that it prints once it has reached its first level.</summary>
     public const string Playing = "playing";
+
+    /// <summary>
+    /// Begins the line "played N" that it prints after every <see cref="FramesPerReport"/> frames of play from then on,
+    /// so that a test can choose its moment by how far the game has run, whatever the speed of the machine.
+    /// </summary>
+    public const string Played = "played";
+
+    public const int FramesPerReport = 10;
 
     public const string BalanceFile = CurrencyHandler<MainMoneyHandler>.SaveFilePath;
 
@@ -74,6 +82,12 @@ internal sealed class PlayOnCommand : Command
         Say(report, $"balance {Text(coins.Balance)}");
         Say(report, $"guns {string.Join(' ', OwnedGuns())}".TrimEnd());
         Say(report, Playing);
+        var frames = 0;
+        player.FramePlayed += () =>
+        {
+            if (++frames % FramesPerReport == 0)
+                Say(report, $"{Played} {frames}");
+        };
         while (true)
         {
             player.PlayLevel();
