@@ -26,6 +26,7 @@ public sealed class HapticAndLockTests
     [InlineData("", 0.05f)]
     [InlineData(null, 0.05f)]
     [InlineData("hit", 0f)]
+    [InlineData("hit", float.Epsilon)]
     [InlineData("hit", -1f)]
     public void A_key_without_a_name_or_a_lock_time_never_locks(string? key, float lockTime)
     {
