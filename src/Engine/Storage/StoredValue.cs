@@ -13,7 +13,7 @@ public sealed class StoredValue(string tag, JsonElement json)
 
     public static StoredValue Of(Type type, object? value) => new(TypeTags.For(type), ValueCodec.Encode(type, value));
 
-    /// <summary>Readies the writing of values of this type on a worker, for a key that is read long before it is saved.</summary>
+    /// <summary>Readies the writing and reading of values of this type on a worker, ahead of the frame that needs them.</summary>
     public static void Prepare<T>() => ValueCodec.Learn(typeof(T));
 
     /// <exception cref="InvalidOperationException">The value was saved as another type, or is no value of this one.</exception>

@@ -20,8 +20,9 @@ internal static class ValueCodec
         JsonSerializer.SerializeToElement(value, type, Options);
 
     /// <summary>
-    /// Has the serializer learn the type's shape on a worker thread, once per process. It does that when it first
-    /// meets the type, which would otherwise be in the frame of the first save of a value that the files never held.
+    /// Has the serializer learn the type's shape, and how to write and read it, on a worker thread, once per process.
+    /// It does each when it first needs it, which would otherwise be in a frame: the first save of a value that the
+    /// files never held, or the first reading back of one that this run saved.
     /// </summary>
     public static void Learn(Type type)
     {
@@ -39,9 +40,10 @@ internal static class ValueCodec
         {
             Options.GetTypeInfo(type);
             if (type.IsValueType)
-                Encode(type, Activator.CreateInstance(type));
+                JsonSerializer.Deserialize(Encode(type, Activator.CreateInstance(type)), type, Options);
         }
-        catch (Exception problem) when (problem is NotSupportedException or ArgumentException or JsonException)
+        catch (Exception problem)
+            when (problem is NotSupportedException or ArgumentException or InvalidOperationException or JsonException)
         {
             // A type that cannot be written fails when it is saved, where it is told.
         }

@@ -11,8 +11,13 @@ public sealed class HiddenPictureTests
     internal const string Disc =
         "<svg xmlns=\"http://www.w3.org/2000/svg\" viewBox=\"0 0 10 10\"><circle cx=\"5\" cy=\"5\" r=\"4\" fill=\"#fff\"/></svg>";
 
-    [WindowFact]
-    public void A_picture_on_a_hidden_screen_is_painted_before_the_screen_shows()
+    /// <summary>Longer than the card keeps a picture that nothing draws: a minute of frames.</summary>
+    private const int LongHidden = 4000;
+
+    [WindowTheory]
+    [InlineData(1)]
+    [InlineData(LongHidden)]
+    public void A_picture_on_a_hidden_screen_is_painted_before_the_screen_shows_and_only_once(int hiddenFrames)
     {
         using var window = new GameWindow();
         using var host = new TestHost(GameContent.Bare());
@@ -34,7 +39,8 @@ public sealed class HiddenPictureTests
         screen.SetActive(false);
         root.EnterScene();
 
-        Show();
+        for (var frame = 0; frame < hiddenFrames; frame++)
+            Show();
         Assert.Equal(1, paints);
 
         screen.SetActive(true);

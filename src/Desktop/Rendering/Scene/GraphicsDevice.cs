@@ -9,6 +9,7 @@ namespace Quorvane.Desktop.Rendering.Scene;
 internal sealed class GraphicsDevice : IDisposable
 {
     private const int TextureFramesKept = 3600;
+    private const int PictureSpeckSide = 4;
 
     private readonly SurfaceShaders _shaders = new(hasFineShadows: !Gl.IsSoftware);
     private readonly GpuCache<Texture, GpuTexture> _textures = new(TextureFramesKept);
@@ -40,6 +41,9 @@ internal sealed class GraphicsDevice : IDisposable
         return _textures.Put(texture, new GpuTexture(texture.Width, texture.Height, pixels, texture.Repeats)).Id;
     }
 
+    /// <summary>Marks the texture as wanted if it is on the card, without putting it there.</summary>
+    public void Keep(Texture texture) => _textures.TryGet(texture, out _);
+
     /// <summary>Sets the card up so that the next <see cref="GpuMesh.Draw"/> shows this material.</summary>
     public void Prepare(in Viewpoint view, Material material, in Matrix4x4 toWorld, bool receivesShadows)
     {
@@ -55,9 +59,10 @@ internal sealed class GraphicsDevice : IDisposable
     }
 
     /// <summary>
-    /// Draws a speck with every variant of the surface shader, solid and see-through, before the first frame. The
-    /// driver builds the code for a shader and its switches when it first draws with them, which would otherwise come
-    /// in the middle of play: the first shot's flash, the first blast, the first cut face.
+    /// Draws a speck with every variant of the surface shader, solid and see-through, before the first frame, in the
+    /// window and in a picture of a model. The driver builds the code for a shader and its switches when it first
+    /// draws with them, and again for a texture's pixels, which would otherwise come in the middle of play: the first
+    /// shot's flash, the first blast, the first cut face, the first picture of a gun.
     /// </summary>
     public void Warm()
     {
@@ -76,6 +81,16 @@ internal sealed class GraphicsDevice : IDisposable
             foreach (var isShadowed in (ReadOnlySpan<bool>)[false, true])
             {
                 Prepare(in view, material, Matrix4x4.Identity, isShadowed);
+                buffers.Draw(0, speck.Triangles.Length);
+            }
+        }
+
+        using (var picture = new RenderTarget(PictureSpeckSide, PictureSpeckSide, hasColor: true))
+        using (picture.Enter())
+        {
+            foreach (var material in WarmingMaterials(blank))
+            {
+                Prepare(in view, material, Matrix4x4.Identity, receivesShadows: false);
                 buffers.Draw(0, speck.Triangles.Length);
             }
         }

@@ -9,7 +9,7 @@ namespace Quorvane.Desktop.Rendering.Scene;
 internal static class PictureStudio
 {
     /// <summary>Drawn this many times too large and scaled down, since a texture has no anti-aliasing of its own.</summary>
-    private const int Oversize = 2;
+    internal const int Oversize = 2;
 
     /// <summary>Premultiplied pixels, top row first.</summary>
     public static byte[] Take(ModelPicture picture, GraphicsDevice device)
@@ -56,19 +56,29 @@ internal static class PictureStudio
         return posed;
     }
 
-    private static byte[] ScaleDown(byte[] large, int width, int height)
+    /// <summary>Each pixel becomes the mean of the square of large pixels that it covers, channel by channel.</summary>
+    internal static byte[] ScaleDown(byte[] large, int width, int height)
     {
         const int Channels = PixelTexture.BytesPerPixel;
+        var largeRow = width * Oversize * Channels;
         var small = new byte[width * height * Channels];
-        for (var i = 0; i < small.Length; i++)
+        var next = 0;
+        for (var row = 0; row < height; row++)
         {
-            var (row, column, channel) = (i / Channels / width, i / Channels % width, i % Channels);
-            var sum = 0;
-            for (var y = row * Oversize; y < (row + 1) * Oversize; y++)
-            for (var x = column * Oversize; x < (column + 1) * Oversize; x++)
-                sum += large[(y * width * Oversize + x) * Channels + channel];
-            small[i] = (byte)(sum / (Oversize * Oversize));
+            var square = row * Oversize * largeRow;
+            for (var column = 0; column < width; column++, square += Oversize * Channels)
+            for (var channel = 0; channel < Channels; channel++)
+                small[next++] = MeanOfSquare(large, square + channel, largeRow);
         }
         return small;
+    }
+
+    private static byte MeanOfSquare(byte[] large, int first, int largeRow)
+    {
+        var sum = 0;
+        for (var y = 0; y < Oversize; y++)
+        for (var x = 0; x < Oversize; x++)
+            sum += large[first + y * largeRow + x * PixelTexture.BytesPerPixel];
+        return (byte)(sum / (Oversize * Oversize));
     }
 }

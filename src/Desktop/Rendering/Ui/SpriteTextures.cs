@@ -35,24 +35,48 @@ internal sealed class SpriteTextures(GraphicsDevice device) : IDisposable
         if (sprite.Texture is not SvgTexture drawing)
             return device.TextureId(sprite.Texture);
 
-        var stretch = image.IsSliced ? new Vector2(image.FittedBorderScale) : image.Area.Size / sprite.Size;
-        var density = stretch * pixelsPerUnit / sprite.PixelsPerUnit;
-        var key = (drawing, Width: Side(drawing.Width * density.X), Height: Side(drawing.Height * density.Y));
+        var key = KeyOf(image, sprite, drawing, pixelsPerUnit);
         if (!_drawings.TryGet(key, out var texture))
             texture = _drawings.Put(key, new GpuTexture(key.Width, key.Height, drawing.Paint(key.Width, key.Height)));
         return texture.Id;
     }
 
-    /// <summary>Paints the image's vector picture at the size that it would be drawn at now, if it has one.</summary>
+    /// <summary>
+    /// Paints the image's picture at the size that it would be drawn at now, if it has one that costs no drawing of
+    /// the world: a picture of a model waits until it is shown.
+    /// </summary>
     public void Prepare(Image image, float pixelsPerUnit)
     {
-        if (image.Sprite is { Texture: SvgTexture } && image.RectTransform.Rect.Width > 0f)
+        if (image.Sprite is { Texture: not ModelPicture } && image.RectTransform.Rect.Width > 0f)
             For(image, pixelsPerUnit);
+    }
+
+    /// <summary>Marks the image's picture as wanted, if it is on the card at the size that it would be drawn at now.</summary>
+    public void Keep(Image image, float pixelsPerUnit)
+    {
+        if (image.Sprite is not { } sprite)
+            return;
+        if (sprite.Texture is SvgTexture drawing)
+            _drawings.TryGet(KeyOf(image, sprite, drawing, pixelsPerUnit), out _);
+        else
+            device.Keep(sprite.Texture);
     }
 
     public void EndFrame() => _drawings.EndFrame();
 
     public void Dispose() => _drawings.Dispose();
+
+    private static (SvgTexture Drawing, int Width, int Height) KeyOf(
+        Image image,
+        Sprite sprite,
+        SvgTexture drawing,
+        float pixelsPerUnit
+    )
+    {
+        var stretch = image.IsSliced ? new Vector2(image.FittedBorderScale) : image.Area.Size / sprite.Size;
+        var density = stretch * pixelsPerUnit / sprite.PixelsPerUnit;
+        return (drawing, Side(drawing.Width * density.X), Side(drawing.Height * density.Y));
+    }
 
     private static int Side(float pixels) =>
         (int)

@@ -16,6 +16,9 @@ internal sealed class UiPainter : IDisposable
     /// <summary>How far models on a canvas without a camera may reach before and behind it, in screen units.</summary>
     private const float ModelDepth = 2000f;
 
+    /// <summary>Well within the frames for which the caches keep a picture that nothing asked for.</summary>
+    private const int FramesBetweenKeeps = 600;
+
     private readonly WorldPainter _world;
     private readonly SpriteTextures _sprites;
     private readonly QuadBatch _batch = new();
@@ -25,6 +28,7 @@ internal sealed class UiPainter : IDisposable
     private CanvasStyle _modelStyle;
     private Engine.Scenes.Scene? _paintedScene;
     private int _paintedScenes;
+    private int _framesSinceKept;
 
     public UiPainter(GraphicsDevice device, WorldPainter world)
     {
@@ -36,7 +40,7 @@ internal sealed class UiPainter : IDisposable
     public void Draw(Letterbox box)
     {
         _batch.Box = box;
-        PaintHiddenPictures();
+        ReadyHiddenPictures();
         foreach (ref readonly var item in Runtime.Get<CanvasWalker>().Walk())
         {
             if (item.Style.Alpha <= 0f)
@@ -61,21 +65,30 @@ internal sealed class UiPainter : IDisposable
     }
 
     /// <summary>
-    /// Paints the vector pictures of every image on the canvases, shown or not, whenever a scene comes or goes, so
-    /// that a screen that is laid out but hidden (the HUD before the tap, the win screen) does not paint its pictures
-    /// in the frame in which it first shows. A picture shown enlarged by an animation is still painted then.
+    /// Paints the pictures of every image on the canvases, shown or not, whenever a scene comes or goes, so that a
+    /// screen that is laid out but hidden (the HUD before the tap, the win screen) does not paint its pictures in the
+    /// frame in which it first shows. A picture shown enlarged by an animation is still painted then, and so is a
+    /// picture of a model, which costs a drawing of its own. In between, it tells the caches every so often that those
+    /// pictures are still wanted: a screen shown once a level, such as the loading curtain, would otherwise find them
+    /// let go of after a long level.
     /// </summary>
-    private void PaintHiddenPictures()
+    private void ReadyHiddenPictures()
     {
-        if (SceneLoader.Active == _paintedScene && SceneLoader.Loaded.Count == _paintedScenes)
+        var isNewScene = SceneLoader.Active != _paintedScene || SceneLoader.Loaded.Count != _paintedScenes;
+        if (!isNewScene && ++_framesSinceKept < FramesBetweenKeeps)
             return;
 
-        (_paintedScene, _paintedScenes) = (SceneLoader.Active, SceneLoader.Loaded.Count);
-        foreach (var canvas in SceneObject.FindAll<Canvas>())
+        (_paintedScene, _paintedScenes, _framesSinceKept) = (SceneLoader.Active, SceneLoader.Loaded.Count, 0);
+        foreach (var canvas in CanvasWalker.Canvases)
         {
             canvas.Object.GetAllInChildren(_hidden, includeInactive: true);
             foreach (var image in _hidden)
-                _sprites.Prepare(image, _batch.Box.Scale);
+            {
+                if (isNewScene)
+                    _sprites.Prepare(image, _batch.Box.Scale);
+                else
+                    _sprites.Keep(image, _batch.Box.Scale);
+            }
             _hidden.Clear();
         }
     }

@@ -12,6 +12,9 @@ public sealed class CanvasWalker
     private readonly List<CanvasItem> _items = [];
     private readonly List<(int Order, int Sequence)> _keys = [];
 
+    /// <summary>Every canvas of the run, shown or not.</summary>
+    public static ReadOnlySpan<Canvas> Canvases => Runtime.Get<UiSystem>().Canvases;
+
     /// <summary>The items as they are now; good until the next call.</summary>
     public ReadOnlySpan<CanvasItem> Walk()
     {

@@ -177,6 +177,7 @@ public static class SaveStore
 
     private static void Record<T>(string key, T value, FileSettings settings, string failureText)
     {
+        StoredValue.Prepare<T>();
         try
         {
             if (!Cache._tempWriters.TryGetValue(settings.Path, out var writer))
