@@ -1,3 +1,5 @@
+using Quorvane.Engine.Storage;
+
 namespace Quorvane.Engine.Hosting;
 
 /// <summary>The order of one frame, the same under every host.</summary>
@@ -31,6 +33,8 @@ internal sealed class FrameLoop(Runtime run)
         Run(FramePhase.Draw);
         run.Routines.Resume(ResumePoint.EndOfFrame);
         run.Scenes.DestroyDue();
+        Run(FramePhase.Saving);
+        Runtime.Find<FileStore>()?.SendStaged();
     }
 
     private void RunPhysicsSteps()

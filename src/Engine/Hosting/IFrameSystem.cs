@@ -25,4 +25,7 @@ public enum FramePhase
     Layout,
     Audio,
     Draw,
+
+    /// <summary>Last, after the end-of-frame routines: what the frame recorded is handed to the disk, as one step.</summary>
+    Saving,
 }

@@ -41,6 +41,9 @@ public sealed class Runtime : IDisposable
     internal FrameLoop Loop { get; }
     internal bool IsEnding { get; private set; }
 
+    /// <summary>Whether a frame is being run: what it hands over to the disk goes as one step at its end.</summary>
+    public bool IsInFrame { get; private set; }
+
     /// <summary>
     /// The run's one <typeparamref name="T"/>, made on first use. An <see cref="IFrameSystem"/> joins the frame loop
     /// and an <see cref="IDisposable"/> is disposed with the run.
@@ -91,7 +94,15 @@ public sealed class Runtime : IDisposable
     public void Step(float realDelta)
     {
         MakeCurrent();
-        Loop.Run(realDelta);
+        IsInFrame = true;
+        try
+        {
+            Loop.Run(realDelta);
+        }
+        finally
+        {
+            IsInFrame = false;
+        }
     }
 
     public void NotifyPause(bool isPaused) => Notify(isPaused ? Hook.Pause : Hook.Resume);

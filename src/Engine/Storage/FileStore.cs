@@ -3,9 +3,12 @@ using Quorvane.Engine.Timing;
 namespace Quorvane.Engine.Storage;
 
 /// <summary>
-/// The run's key-value files. Whenever the program stops, each file is wholly old or wholly new. Every change of the disk
-/// (a write, a delete, a damaged file set aside) is done on a worker, one after another in the order they were sent,
-/// so that no frame waits for the disk; only a read of a file that a change is still on its way to waits for it.
+/// The run's key-value files. Every change of the disk (a write, a delete, a damaged file set aside) is done on a worker,
+/// one step after another in the order they were sent, so that no frame waits for the disk; only a read of a file that
+/// a change is still on its way to waits for it. The changes that one frame hands over make one step, whatever files
+/// they lie in: a step of several files is written to a journal and flushed before any file is replaced, and a journal
+/// left by a step cut short is finished before anything is read, so that whenever the program stops, each step is
+/// wholly on the disk or not at all.
 /// </summary>
 public sealed class FileStore : IDisposable
 {
@@ -21,15 +24,24 @@ public sealed class FileStore : IDisposable
     // Taken here, as a worker has no run to ask.
     private readonly string _folder = App.DataFolder;
 
-    // The last change sent to the background; it never fails, so the next can always follow it.
+    // The last step sent to the background; it never fails, so the next can always follow it.
     private Task _lastWrite = Task.CompletedTask;
 
-    // How many changes sent to the background are still on their way to each file.
+    // The changes handed over in this frame, sent as one step when it ends.
+    private Step? _staged;
+
+    // Set by the step whose journal could not be carried out to its end; only steps on the worker touch it.
+    private bool _isJournalLeft;
+
+    // How many changes handed over are still on their way to each file.
     private readonly Dictionary<string, int> _underWay = [];
 
     // What a file reads as on the main thread while a delete or a replacement is on its way to it, as the writes
     // sent before still change what the worker knows of it.
     private readonly Dictionary<string, StoredFile?> _expected = [];
+
+    /// <summary>Finishes, or drops when it was cut short itself, the step that the last run left in its journal.</summary>
+    public FileStore() => FinishLeftJournal();
 
     public static FileStore Current => Runtime.Get<FileStore>();
 
@@ -62,16 +74,36 @@ public sealed class FileStore : IDisposable
     /// first, and then this returns true. For the end of a run, which may wait for the disk; a frame never should.
     /// </summary>
     /// <exception cref="IOException">The write failed, and the file is as it was.</exception>
-    public bool Commit(FileSettings settings, IEnumerable<KeyValuePair<string, StoredValue>> values)
+    public bool Commit(FileSettings settings, IEnumerable<KeyValuePair<string, StoredValue>> values) =>
+        Commit([KeyValuePair.Create(settings, values)])[0];
+
+    /// <summary>
+    /// Like <see cref="Commit(FileSettings, IEnumerable{KeyValuePair{string, StoredValue}})"/> for several files in one
+    /// step: all of them are written, or none. Tells for each file whether it was found damaged and set aside first.
+    /// </summary>
+    /// <exception cref="IOException">The step failed, and every file is as it was, or will be wholly new at the next start.</exception>
+    public bool[] Commit(
+        IReadOnlyList<KeyValuePair<FileSettings, IEnumerable<KeyValuePair<string, StoredValue>>>> files
+    )
     {
+        foreach (var (settings, _) in files)
+            FullPath(settings);
+
+        SendStaged();
         WaitForWrites();
-        return Write(settings, values);
+        var step = new Step(this);
+        var setAside = new bool[files.Count];
+        for (var i = 0; i < files.Count; i++)
+            setAside[i] = step.Write(files[i].Key, files[i].Value);
+        step.Finish();
+        return setAside;
     }
 
     /// <summary>
-    /// Like <see cref="Commit"/>, but on a worker, after every change sent before it: the frame only hands over the
-    /// values. The task fails with the <see cref="IOException"/> of a failed write; in a repeatable run it ends on a
-    /// fixed frame, as all worker results do.
+    /// Like <see cref="Commit(FileSettings, IEnumerable{KeyValuePair{string, StoredValue}})"/>, but on a worker, after
+    /// every change sent before it, and in one step with every other change handed over in the same frame: the frame
+    /// only hands over the values. Outside a frame the step is sent at once. The task fails with the
+    /// <see cref="IOException"/> of a failed step; in a repeatable run it ends on a fixed frame, as all worker results do.
     /// </summary>
     public Task CommitInBackground(FileSettings settings, IReadOnlyList<KeyValuePair<string, StoredValue>> values) =>
         CommitInBackground(settings, values, out _);
@@ -87,15 +119,15 @@ public sealed class FileStore : IDisposable
         var sent = write = new BackgroundWrite();
         return InBackground(
             settings,
-            () =>
+            step =>
             {
-                sent.WasSetAside = Write(settings, values);
-                sent.IsOnDisk = true;
+                sent.WasSetAside = step.Write(settings, values);
+                step.OnDisk.Add(sent);
             }
         );
     }
 
-    /// <summary>Returns once every write sent to the background has ended, well or not.</summary>
+    /// <summary>Returns once every step sent to the background has ended, well or not.</summary>
     public void WaitForWrites() => _lastWrite.Wait();
 
     /// <summary>
@@ -107,10 +139,10 @@ public sealed class FileStore : IDisposable
         Expect(settings, StoredFile.Empty);
         return InBackground(
             settings,
-            () =>
+            step =>
             {
                 SetAside(settings);
-                Replace(settings, StoredFile.Empty);
+                step.Put(settings, StoredFile.Empty);
             }
         );
     }
@@ -127,7 +159,7 @@ public sealed class FileStore : IDisposable
         var path = FullPath(settings);
         return InBackground(
             settings,
-            () =>
+            _ =>
             {
                 if (_operations.Read(path) is { } bytes)
                     WriteWhole(path + DamagedSuffix, bytes);
@@ -138,16 +170,8 @@ public sealed class FileStore : IDisposable
     /// <summary>The file reads as absent at once and is deleted on the worker, after the changes sent before.</summary>
     public Task Delete(FileSettings settings)
     {
-        var path = FullPath(settings);
         Expect(settings, null);
-        return InBackground(
-            settings,
-            () =>
-            {
-                SetKnown(settings, null);
-                _operations.Delete(path);
-            }
-        );
+        return InBackground(settings, step => step.Put(settings, null));
     }
 
     /// <summary>Where a file's copy is kept when it is set aside.</summary>
@@ -156,32 +180,54 @@ public sealed class FileStore : IDisposable
     /// <summary>A run that ends lets the writes it sent finish, so that none lands in the files of the next.</summary>
     public void Dispose() => WaitForWrites();
 
-    private string FullPath(FileSettings settings) =>
-        Path.GetFileName(settings.Path) == settings.Path && settings.Path.Length > 0
-            ? Path.Combine(_folder, settings.Path)
-            : throw new ArgumentException($"\"{settings.Path}\" is not a plain file name.", nameof(settings));
-
-    private Task<bool> InBackground(FileSettings settings, Action change)
+    /// <summary>Sends the changes handed over in this frame to the worker, as one step; the frame loop's last act.</summary>
+    internal void SendStaged()
     {
-        FullPath(settings);
+        if (_staged is not { } step)
+            return;
+
+        _staged = null;
         var earlier = _lastWrite;
         var done = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
         _lastWrite = done.Task;
-        CountUnderWay(settings, 1);
-        return Worker.Run(() =>
-        {
-            try
+        Worker.Run(
+            () =>
             {
-                earlier.Wait();
-                change();
-                return true;
-            }
-            finally
-            {
-                CountUnderWay(settings, -1);
-                done.SetResult();
-            }
-        });
+                try
+                {
+                    earlier.Wait();
+                    step.Run();
+                    return true;
+                }
+                finally
+                {
+                    foreach (var path in step.Paths)
+                        CountUnderWay(path, -1);
+                    done.SetResult();
+                }
+            },
+            step.Landing
+        );
+    }
+
+    private string FullPath(FileSettings settings) => FullPath(settings.Path);
+
+    private string FullPath(string name) =>
+        SaveJournal.IsPlainFileName(name)
+            ? Path.Combine(_folder, name)
+            : throw new ArgumentException($"\"{name}\" is not a plain file name.", nameof(name));
+
+    // Joins the frame's step; outside a frame there is no end to wait for, and it goes at once.
+    private Task<bool> InBackground(FileSettings settings, Action<Step> change)
+    {
+        FullPath(settings);
+        var step = _staged ??= new Step(this);
+        step.Changes.Add(change);
+        step.Paths.Add(settings.Path);
+        CountUnderWay(settings.Path, 1);
+        if (!Runtime.Current.IsInFrame)
+            SendStaged();
+        return step.Landing.Task;
     }
 
     private bool IsUnderWay(FileSettings settings)
@@ -203,18 +249,18 @@ public sealed class FileStore : IDisposable
             return _expected.TryGetValue(settings.Path, out file);
     }
 
-    private void CountUnderWay(FileSettings settings, int change)
+    private void CountUnderWay(string path, int change)
     {
         lock (_underWay)
         {
-            var count = _underWay.GetValueOrDefault(settings.Path) + change;
+            var count = _underWay.GetValueOrDefault(path) + change;
             if (count > 0)
             {
-                _underWay[settings.Path] = count;
+                _underWay[path] = count;
                 return;
             }
-            _underWay.Remove(settings.Path);
-            _expected.Remove(settings.Path);
+            _underWay.Remove(path);
+            _expected.Remove(path);
         }
     }
 
@@ -224,13 +270,13 @@ public sealed class FileStore : IDisposable
             return _known.TryGetValue(settings.Path, out file);
     }
 
-    private void SetKnown(FileSettings settings, StoredFile? file)
+    private void SetKnown(string path, StoredFile? file)
     {
         lock (_known)
-            _known[settings.Path] = file;
+            _known[path] = file;
     }
 
-    // Only ever one at a time: the main thread once the background is idle, or the write that the background is doing.
+    // Only ever one at a time: the main thread once the background is idle, or the step that the background is doing.
     private StoredFile? Read(FileSettings settings)
     {
         if (TryGetKnown(settings, out var file))
@@ -238,45 +284,88 @@ public sealed class FileStore : IDisposable
 
         var bytes = _operations.Read(FullPath(settings));
         file = bytes is null ? null : StoredFile.Parse(bytes);
-        SetKnown(settings, file);
+        SetKnown(settings.Path, file);
         return file;
-    }
-
-    // Tells whether a damaged file had to be set aside first.
-    private bool Write(FileSettings settings, IEnumerable<KeyValuePair<string, StoredValue>> values)
-    {
-        var wasSetAside = !TryReadOrSetAside(settings, out var file);
-        Replace(settings, (file ?? StoredFile.Empty).With(values));
-        return wasSetAside;
-    }
-
-    private bool TryReadOrSetAside(FileSettings settings, out StoredFile? file)
-    {
-        try
-        {
-            file = Read(settings);
-            return true;
-        }
-        catch (FormatException)
-        {
-            SetAside(settings);
-            file = null;
-            return false;
-        }
     }
 
     // A rename, because it needs no room on a full disk.
     private void SetAside(FileSettings settings)
     {
         var path = FullPath(settings);
-        SetKnown(settings, null);
+        SetKnown(settings.Path, null);
         _operations.Rename(path, path + DamagedSuffix);
     }
 
-    private void Replace(FileSettings settings, StoredFile file)
+    private void FinishLeftJournal()
     {
-        WriteWhole(FullPath(settings), file.ToBytes());
-        SetKnown(settings, file);
+        var path = FullPath(SaveJournal.FileName);
+        if (_operations.Read(path) is not { } journal)
+            return;
+
+        if (SaveJournal.TryDecode(journal) is not { } files)
+        {
+            // Cut short while it was written, so that no file had been touched yet.
+            Log.Warning(
+                $"The saves' journal {path} was not whole and is dropped; the files are as they were before it."
+            );
+            _operations.Delete(path);
+            return;
+        }
+
+        try
+        {
+            CarryOut(files);
+            Log.Info("The saves' last step, cut short by the end of the program, was finished from its journal.");
+        }
+        catch (IOException problem)
+        {
+            _isJournalLeft = true;
+            Log.Error($"The saves' journal could not be finished: {problem.Message}");
+        }
+    }
+
+    // Before anything else changes the disk, or the journal, replayed later, would undo it.
+    private void FinishJournalIfLeft()
+    {
+        if (!_isJournalLeft)
+            return;
+
+        var path = FullPath(SaveJournal.FileName);
+        if (_operations.Read(path) is { } journal && SaveJournal.TryDecode(journal) is { } files)
+            CarryOut(files);
+        else
+            _operations.Delete(path);
+        _isJournalLeft = false;
+    }
+
+    private void Replace(IReadOnlyList<KeyValuePair<string, byte[]?>> files)
+    {
+        if (files.Count == 1)
+        {
+            Apply(files[0]);
+            return;
+        }
+
+        WriteWhole(FullPath(SaveJournal.FileName), SaveJournal.Encode(files));
+        _isJournalLeft = true;
+        CarryOut(files);
+    }
+
+    private void CarryOut(IReadOnlyList<KeyValuePair<string, byte[]?>> files)
+    {
+        foreach (var file in files)
+            Apply(file);
+        _operations.Delete(FullPath(SaveJournal.FileName));
+        _isJournalLeft = false;
+    }
+
+    private void Apply(KeyValuePair<string, byte[]?> file)
+    {
+        var path = FullPath(file.Key);
+        if (file.Value is null)
+            _operations.Delete(path);
+        else
+            WriteWhole(path, file.Value);
     }
 
     private void WriteWhole(string path, ReadOnlySpan<byte> bytes)
@@ -285,5 +374,73 @@ public sealed class FileStore : IDisposable
         _operations.Write(temporary, bytes);
         _operations.Flush(temporary);
         _operations.Rename(temporary, path);
+    }
+
+    /// <summary>
+    /// The changes of one frame and what they make of each file. Their reads see what the step has made so far; nothing
+    /// replaces a file on the disk until every change has been worked out.
+    /// </summary>
+    private sealed class Step(FileStore store)
+    {
+        private readonly OrderedDictionary<string, StoredFile?> _files = [];
+
+        public List<Action<Step>> Changes { get; } = [];
+        public List<string> Paths { get; } = [];
+        public List<BackgroundWrite> OnDisk { get; } = [];
+        public TaskCompletionSource<bool> Landing { get; } = new(TaskCreationOptions.RunContinuationsAsynchronously);
+
+        public void Run()
+        {
+            foreach (var change in Changes)
+                change(this);
+            Finish();
+        }
+
+        // Tells whether a damaged file had to be set aside first.
+        public bool Write(FileSettings settings, IEnumerable<KeyValuePair<string, StoredValue>> values)
+        {
+            var wasSetAside = !TryReadOrSetAside(settings, out var file);
+            Put(settings, (file ?? StoredFile.Empty).With(values));
+            return wasSetAside;
+        }
+
+        public void Put(FileSettings settings, StoredFile? file) => _files[settings.Path] = file;
+
+        public void Finish()
+        {
+            store.FinishJournalIfLeft();
+            if (_files.Count > 0)
+                store.Replace(Encode());
+            foreach (var (path, file) in _files)
+                store.SetKnown(path, file);
+            foreach (var write in OnDisk)
+                write.IsOnDisk = true;
+        }
+
+        private bool TryReadOrSetAside(FileSettings settings, out StoredFile? file)
+        {
+            if (_files.TryGetValue(settings.Path, out file))
+                return true;
+
+            try
+            {
+                file = store.Read(settings);
+                return true;
+            }
+            catch (FormatException)
+            {
+                store.SetAside(settings);
+                file = null;
+                return false;
+            }
+        }
+
+        private List<KeyValuePair<string, byte[]?>> Encode()
+        {
+            var files = new List<KeyValuePair<string, byte[]?>>(_files.Count);
+            foreach (var (path, file) in _files)
+                files.Add(KeyValuePair.Create(path, file?.ToBytes().ToArray()));
+            return files;
+        }
     }
 }

@@ -11,14 +11,25 @@ public static class Worker
     /// <summary>In a repeatable run the result lands exactly two frames later, however long the work takes.</summary>
     public static Task<T> Run<T>(Func<T> work)
     {
+        var landing = new TaskCompletionSource<T>(TaskCreationOptions.RunContinuationsAsynchronously);
+        Run(work, landing);
+        return landing.Task;
+    }
+
+    /// <summary>Like <see cref="Run{T}(Func{T})"/>, for a result that several waiting for it were given beforehand.</summary>
+    public static void Run<T>(Func<T> work, TaskCompletionSource<T> landing)
+    {
         var landings = Runtime.Get<Landings>();
         var running = Task.Run(() => landings.Tally(work));
-        if (!Runtime.Current.Settings.IsRepeatable)
-            return running;
-
-        var landing = new TaskCompletionSource<T>(TaskCreationOptions.RunContinuationsAsynchronously);
-        landings.Add(running, () => landing.SetFromTask(running));
-        return landing.Task;
+        if (Runtime.Current.Settings.IsRepeatable)
+            landings.Add(running, () => landing.SetFromTask(running));
+        else
+            running.ContinueWith(
+                done => landing.SetFromTask(done),
+                CancellationToken.None,
+                TaskContinuationOptions.ExecuteSynchronously,
+                TaskScheduler.Default
+            );
     }
 
     private sealed class Landings : IFrameSystem

@@ -111,13 +111,13 @@ public sealed class WinScreenTests
     }
 
     /// <summary>
-    /// The balance is written in the frame after the payment. A kill before that loses the video's extra coins, as it
-    /// loses any payment not yet saved, but the win's own coins are still saved with the win.
+    /// The balance goes to the disk in one step with the payment's frame, so a kill in the very frame after it, or
+    /// one frame later, keeps the whole payment, the video's multiple included, and the next start pays nothing more.
     /// </summary>
     [Theory]
     [InlineData(Leave.Next, false, 1)]
     [InlineData(Leave.Next, true, 1)]
-    [InlineData(Leave.WatchedVideo, false, 1)]
+    [InlineData(Leave.WatchedVideo, false, VideoMultiplier)]
     [InlineData(Leave.WatchedVideo, true, VideoMultiplier)]
     public void A_win_paid_on_its_screen_is_not_paid_again_by_a_start_after_a_kill(
         Leave way,

@@ -5,9 +5,14 @@ using Quorvane.Game.Utilities.Pools;
 namespace Quorvane.Game.Core.Saving;
 
 /// <summary>
-/// Saves the registered managers every five real seconds and when the game is paused, and waits for every write at the
-/// quit, which comes after the pause.
+/// Saves the registered managers every five real seconds, when the game is paused, and at the end of any frame in which
+/// something was saved at once (a payment, for one), so that what they changed goes to the disk in the same step. It
+/// waits for every write at the quit, which comes after the pause.
 /// </summary>
+/// <remarks>
+/// A saver that throws is logged and the walk goes on, also at the pause, and the flush still follows: ending the walk
+/// there would leave every later manager, and with the flush every pending file, unsaved when the game is stopped.
+/// </remarks>
 public sealed class MainDataSaver : Singleton<MainDataSaver>
 {
     private readonly List<IDataSaver> _savers = [];
@@ -44,6 +49,7 @@ public sealed class MainDataSaver : Singleton<MainDataSaver>
         MainGameUpdater.Instance.SometimeUpdateEvent += SaveChanged;
         MainGameUpdater.Instance.ApplicationPauseEvent += SaveWhenPaused;
         MainGameUpdater.Instance.ApplicationQuitEvent += SaveStore.SaveCacheAndWait;
+        SaveStore.FrameSaving += SaveChanged;
     }
 
     private static bool TrySave(IDataSaver saver)

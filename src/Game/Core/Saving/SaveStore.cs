@@ -6,11 +6,23 @@ namespace Quorvane.Game.Core.Saving;
 /// <summary>
 /// The only way to the save files. A saved value is pending until its file is written, always in the background: from
 /// one frame after the last value recorded for it, or at once at <see cref="SaveCache"/>. Reads see pending values
-/// first. Only <see cref="SaveCacheAndWait"/>, for the end of the run, waits for the disk.
+/// first. Only <see cref="SaveCacheAndWait"/>, for the end of the run, waits for the disk. Whatever a frame hands over
+/// reaches the disk as one step, all of it or nothing (see <see cref="FileStore"/>), so a payment and the record of
+/// what it paid for, handed over in one frame, are never kept one without the other.
 /// </summary>
 public static class SaveStore
 {
     private static State Cache => Runtime.Get<State>();
+
+    /// <summary>
+    /// At the end of a frame in which <see cref="SaveCache"/> was called, before that frame's values are handed over:
+    /// the moment for the registered savers to record what they changed, so that it goes in the same step.
+    /// </summary>
+    public static event Action? FrameSaving
+    {
+        add => Cache.FrameSaving += value;
+        remove => Cache.FrameSaving -= value;
+    }
 
     /// <summary>
     /// Like <see cref="Load{T}(string, T)"/>, but a value that is no <typeparamref name="T"/> gives the default too,
@@ -100,12 +112,22 @@ public static class SaveStore
     }
 
     /// <summary>
-    /// Hands every file that has pending values to the background write now; the frame does not wait for the disk.
-    /// A write that fails is logged and keeps its values, and the others go on.
+    /// Hands every file that has pending values to the background write; the frame does not wait for the disk. Inside
+    /// a frame that is done at the frame's end, with what the registered savers changed in it, so that a change and
+    /// whatever else the frame changed reach the disk in one step; outside a frame, at once. A write that fails is
+    /// logged and keeps its values, and the others go on.
     /// </summary>
     public static void SaveCache()
     {
         var cache = Cache;
+        if (Runtime.Current.IsInFrame)
+            cache._isFrameSaveDue = true;
+        else
+            HandOver(cache);
+    }
+
+    private static void HandOver(State cache)
+    {
         cache._canRemoveTempWriter = false;
         try
         {
@@ -123,14 +145,28 @@ public static class SaveStore
     }
 
     /// <summary>
-    /// For the end of the run: writes every file that has pending values and returns once every write, the
-    /// background's too, is on the disk or has failed. A failure is logged and keeps its values.
+    /// For the end of the run: writes every file that has pending values, in one step, and returns once every write,
+    /// the background's too, is on the disk or has failed. A failure is logged and keeps the values.
     /// </summary>
     public static void SaveCacheAndWait()
     {
         FileStore.Current.WaitForWrites();
+        var writers = new List<TempWriterData>();
+        var files = new List<KeyValuePair<FileSettings, IEnumerable<KeyValuePair<string, StoredValue>>>>();
         foreach (var writer in Cache._tempWriters.Values.ToList())
-            SaveLogged(writer.SaveAndWait);
+            SaveLogged(() =>
+            {
+                if (writer.TakeInAndEncode() is not { } values)
+                    return;
+                files.Add(new(writer.Settings, values));
+                writers.Add(writer);
+            });
+
+        bool[] setAside = [];
+        if (files.Count == 0 || !TryWrite(() => setAside = FileStore.Current.Commit(files)))
+            return;
+        for (var i = 0; i < writers.Count; i++)
+            writers[i].Written(setAside[i]);
     }
 
     /// <summary>Forgets the writer, unless another has taken its file's place since.</summary>
@@ -251,9 +287,24 @@ public static class SaveStore
         }
     }
 
-    private sealed class State
+    private sealed class State : IFrameSystem
     {
         internal readonly OrderedDictionary<string, TempWriterData> _tempWriters = [];
         internal bool _canRemoveTempWriter = true;
+        internal bool _isFrameSaveDue;
+
+        public event Action? FrameSaving;
+
+        public FramePhase Phase => FramePhase.Saving;
+
+        public void Update()
+        {
+            if (!_isFrameSaveDue)
+                return;
+
+            _isFrameSaveDue = false;
+            FrameSaving?.Invoke();
+            HandOver(this);
+        }
     }
 }

@@ -73,10 +73,10 @@ internal sealed class TempWriterData(FileSettings settings)
     }
 
     /// <summary>
-    /// For the end of the run, once every write under way has ended: takes in their outcomes and writes whatever is
-    /// still pending before it returns. A failure is logged and its values stay pending.
+    /// For the end of the run, once every write under way has ended: takes in their outcomes and gives what is still
+    /// pending, encoded, for the last write; null when nothing is, and then the writer is done.
     /// </summary>
-    public void SaveAndWait()
+    public KeyValuePair<string, StoredValue>[]? TakeInAndEncode()
     {
         StopDelay();
         foreach (var handover in _underWay)
@@ -84,12 +84,16 @@ internal sealed class TempWriterData(FileSettings settings)
         _underWay.Clear();
 
         if (Values.Count > 0)
-        {
-            var snapshot = Encode(Snapshot());
-            if (!SaveStore.TryWrite(() => ReportSetAside(FileStore.Current.Commit(Settings, snapshot))))
-                return;
-            Values.Clear();
-        }
+            return Encode(Snapshot());
+        SaveStore.RemoveTempWriter(this);
+        return null;
+    }
+
+    /// <summary>The last write has put every pending value on the disk.</summary>
+    public void Written(bool wasSetAside)
+    {
+        ReportSetAside(wasSetAside);
+        Values.Clear();
         SaveStore.RemoveTempWriter(this);
     }
 

@@ -50,7 +50,10 @@ public abstract class CurrencyHandler<THandler>
 
     public void SetResource(float value) => ChangeBalance(value - _balance);
 
-    /// <summary>A change that would leave the balance infinite or not a number is refused: it would be saved for good.</summary>
+    /// <summary>
+    /// A change that would leave the balance infinite or not a number is refused: it would be saved for good. The balance
+    /// is handed to the disk at the end of the frame, in one step with whatever the change paid for.
+    /// </summary>
     public virtual void ChangeBalance(float additionalValue)
     {
         if (!float.IsFinite(_balance + additionalValue))
@@ -62,6 +65,7 @@ public abstract class CurrencyHandler<THandler>
         var oldBalance = _balance;
         IsSaveDataChanged = true;
         _balance += additionalValue;
+        SaveStore.SaveCache();
         RefreshBalance(oldBalance);
     }
 
