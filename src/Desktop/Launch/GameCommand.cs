@@ -76,7 +76,7 @@ internal sealed class GameCommand : RootCommand
         {
             Pictures = takesPictureRequests ? PictureRequests.Listen() : null,
         };
-        return host.Run() is { } reason ? Failure.Report($"{reason} The details are in {log.FullPath}") : 0;
+        return host.Run() is { } told ? Failure.Report(told) : 0;
     }
 
     private int Launch(ParseResult parsed)

@@ -76,15 +76,16 @@ internal sealed class LogFile : IDisposable
     }
 
     /// <summary>Keeps a failure that nothing handled in a file that later launches leave alone, and says where.</summary>
-    public string WriteCrash(object failure)
-    {
-        Write(LogLevel.Error, $"{failure}");
-        WritePending(mustSync: true);
-        var path = Path.Combine(_folder, CrashName);
-        return Try(() => File.WriteAllText(path, Line(LogLevel.Error, $"{failure}")))
-            ? $"The game has crashed. The details are in {path}"
-            : $"The game has crashed, and {path} cannot be written: {failure}";
-    }
+    public string WriteCrash(object failure) =>
+        Keep(failure)
+            ? $"The game has crashed. The details are in {CrashPath}"
+            : $"The game has crashed, and {CrashPath} cannot be written: {failure}";
+
+    /// <summary>
+    /// Keeps the reason why the game had to end, which the player did not choose, as a crash is kept, and says where.
+    /// </summary>
+    public string WriteForcedEnd(string reason) =>
+        Keep(reason) ? $"{reason} The details are in {CrashPath}" : $"{reason} {CrashPath} cannot be written.";
 
     /// <summary>Writes every line handed over so far, and the count of a message still repeating, to the disk.</summary>
     public void Dispose()
@@ -99,6 +100,16 @@ internal sealed class LogFile : IDisposable
         WritePending(mustSync: true);
         lock (_writing)
             Close();
+    }
+
+    private string CrashPath => Path.Combine(_folder, CrashName);
+
+    /// <summary>Puts the failure in the log and in the crash file, both on the disk; false if the crash file is not.</summary>
+    private bool Keep(object failure)
+    {
+        Write(LogLevel.Error, $"{failure}");
+        WritePending(mustSync: true);
+        return Try(() => File.WriteAllText(CrashPath, Line(LogLevel.Error, $"{failure}")));
     }
 
     private static string Line(LogLevel level, string message) =>

@@ -28,7 +28,10 @@ internal sealed class WindowHost(GameWindow window, HostSettings settings, LogFi
     /// <summary>Where pictures of the window are asked for; nothing if nowhere.</summary>
     public PictureRequests? Pictures { get; init; }
 
-    /// <summary>Gives the reason if the game gave up, and nothing if it was closed.</summary>
+    /// <summary>
+    /// Gives what to tell the player if the game gave up or lost its window, and nothing if it was closed. Either way
+    /// the game saves on the way out, as at a close.
+    /// </summary>
     public string? Run()
     {
         using var terminate = EndOn(PosixSignal.SIGTERM);
@@ -37,9 +40,9 @@ internal sealed class WindowHost(GameWindow window, HostSettings settings, LogFi
         using var run = new Runtime(settings);
         using var sound = SoundDevice.Open();
         var input = new MouseAndKeys(window);
-        Start();
+        Start(run);
 
-        while (!_isAskedToEnd && !window.IsClosing && App.Failure is null)
+        while (!_isAskedToEnd && !window.IsClosing && !window.IsGone && App.Failure is null)
         {
             FollowWindow(run);
             sound?.IsSuspended = _isPaused;
@@ -50,16 +53,20 @@ internal sealed class WindowHost(GameWindow window, HostSettings settings, LogFi
                 Step(run);
         }
 
+        // Written before the saves, so that a save which never ends still leaves the reason.
+        var told = window.Refusal is { } refusal ? log.WriteForcedEnd(refusal) : null;
         run.NotifyQuit();
+        DisplayErrors.ConnectionLost = null;
         log.Write(LogLevel.Info, $"Closed after {run.Frame} frames.");
-        return App.Failure;
+        return told ?? (App.Failure is { } failure ? $"{failure} The details are in {log.FullPath}" : null);
     }
 
     private PosixSignalRegistration EndOn(PosixSignal signal) =>
         PosixSignalRegistration.Create(signal, context => _isAskedToEnd = context.Cancel = true);
 
-    private void Start()
+    private void Start(Runtime run)
     {
+        DisplayErrors.ConnectionLost = reason => EndWithoutDisplay(run, reason);
         Log.Written += entry => log.Write(entry.Level, entry.Message);
         PlayerShots.Struck += LogShot;
         Device.Current.UseThisMachine();
@@ -67,6 +74,18 @@ internal sealed class WindowHost(GameWindow window, HostSettings settings, LogFi
         if (settings.Catalogue.SceneCount > 0)
             SceneLoader.Load(0);
         log.Write(LogLevel.Info, "Running.");
+    }
+
+    /// <summary>
+    /// Saves as a close does and ends the process, from inside Xlib, which has lost the display and ends the process
+    /// itself once this returns. Neither Raylib nor GL may be called: their window went with the display.
+    /// </summary>
+    private void EndWithoutDisplay(Runtime run, string reason)
+    {
+        var told = log.WriteForcedEnd(reason);
+        run.NotifyQuit();
+        log.Write(LogLevel.Info, $"Closed after {run.Frame} frames.");
+        Environment.Exit(Failure.Report(told));
     }
 
     private void FollowWindow(Runtime run)

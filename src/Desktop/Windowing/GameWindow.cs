@@ -31,6 +31,7 @@ public sealed unsafe class GameWindow : IDisposable
         // Without AlwaysRun, Raylib blocks while the window is minimised, and a signal to end would go unheard.
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint | ConfigFlags.AlwaysRunWindow);
         Raylib.InitWindow(DefaultWidth, DefaultHeight, Title);
+        DisplayErrors.Listen();
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetWindowMinSize(DefaultWidth / 3, DefaultHeight / 3);
         _renderer = new FrameRenderer();
@@ -39,6 +40,15 @@ public sealed unsafe class GameWindow : IDisposable
     public Letterbox Letterbox => Letterbox.Fit(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
 
     public bool IsClosing => Raylib.WindowShouldClose();
+
+    /// <summary>
+    /// Whether the display has refused the window's requests, as it does once another program has destroyed the
+    /// window. Nothing more may then be drawn or asked of it.
+    /// </summary>
+    public bool IsGone => DisplayErrors.HasRefused;
+
+    /// <summary>Why the window is gone, once it is; see <see cref="IsGone"/>.</summary>
+    public string? Refusal => DisplayErrors.Refusal;
 
     public bool IsMinimised => Raylib.IsWindowMinimized();
 
@@ -115,6 +125,10 @@ public sealed unsafe class GameWindow : IDisposable
 
     public void Dispose()
     {
+        // A window that is gone has nothing left to free but what the process's end frees, and Raylib would only
+        // draw more refusals from the display.
+        if (IsGone)
+            return;
         _renderer.Dispose();
         Raylib.CloseWindow();
     }

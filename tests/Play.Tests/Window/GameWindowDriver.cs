@@ -176,6 +176,12 @@ internal sealed class GameWindowDriver : IDisposable
             case ProgramEnding.Kill:
                 _process.Kill();
                 break;
+            case ProgramEnding.DestroyWindow:
+                DestroyRequest.DestroyWindow(ulong.Parse(Id));
+                break;
+            case ProgramEnding.Disconnect:
+                DestroyRequest.Disconnect(ulong.Parse(Id));
+                break;
         }
         if (!_process.WaitForExit(Patience))
             throw new Xunit.Sdk.XunitException($"The game did not end on {ending}.{Told}");
@@ -190,7 +196,7 @@ internal sealed class GameWindowDriver : IDisposable
     }
 
     /// <summary>What the game said on its error output, for a failure's message.</summary>
-    private string Told
+    public string Told
     {
         get
         {
@@ -267,4 +273,10 @@ public enum ProgramEnding
 
     /// <summary>SIGKILL: the program has no chance to save.</summary>
     Kill,
+
+    /// <summary>Another X client destroys the window; the program keeps its connection to the display.</summary>
+    DestroyWindow,
+
+    /// <summary>Another X client closes the program's connection to the display, as xkill does.</summary>
+    Disconnect,
 }

@@ -233,7 +233,7 @@ public sealed class LevelWindowTests : IDisposable
     private static bool IsTutorialShown(Picture picture) =>
         TutorialBanner.All(point => picture.At(point.X, point.Y) is { R: > 180, G: > 80 and < 170, B: > 220 });
 
-    private static bool IsPlaying(Picture picture) => picture.At(CoinX, CoinY) is { R: > 200, G: > 130, B: < 100 };
+    internal static bool IsPlaying(Picture picture) => picture.At(CoinX, CoinY) is { R: > 200, G: > 130, B: < 100 };
 
     /// <summary>A gold trophy on the dark ground of the win screen, where the level shows its sky.</summary>
     private static bool IsWinShown(Picture picture) =>
