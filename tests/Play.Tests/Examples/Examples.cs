@@ -15,9 +15,9 @@ internal static class Examples
 
     public static ExampleMenuControls Controls => Menu.GetInChildren<ExampleMenuControls>()!;
 
-    public static RealGame Start(Action? prepare = null)
+    public static RealGame Start(Action? prepare = null, string? dataFolder = null)
     {
-        var game = RealGame.Start(prepare: prepare, options: Options);
+        var game = RealGame.Start(prepare: prepare, options: Options, dataFolder: dataFolder);
         WaitForMenu(game);
         return game;
     }

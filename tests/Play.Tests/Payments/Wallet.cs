@@ -13,6 +13,14 @@ internal readonly record struct Wallet(float Coins, float Keys)
     /// <summary>What the game holds now.</summary>
     public static Wallet Held => new(MainMoneyHandler.Instance.Balance, KeysCurrencyHandler.Instance.Balance);
 
+    /// <summary>What the game holds, once the coin counter that a screen draws has counted up to it.</summary>
+    public static Wallet HeldAndShown(RealGame game)
+    {
+        var held = Held;
+        held.AssertHeld(game, "as the game holds it");
+        return held;
+    }
+
     public static Wallet operator +(Wallet a, Wallet b) => new(a.Coins + b.Coins, a.Keys + b.Keys);
 
     public static Wallet operator -(Wallet a, Wallet b) => new(a.Coins - b.Coins, a.Keys - b.Keys);
