@@ -15,6 +15,7 @@ using Quorvane.Game.Levels.Framework;
 using Quorvane.Game.ResourcesFramework.Currencies;
 using Quorvane.Game.Ui.Currencies;
 using Quorvane.Game.Ui.Screens;
+using Quorvane.Play.Tests.Payments;
 using Quorvane.Testing;
 
 namespace Quorvane.Play.Tests.Examples;
@@ -277,6 +278,30 @@ public class ExampleMenuTests
             )
         );
         Examples.Back(game, screen.closeButton);
+    }
+
+    [Fact]
+    public void A_fever_gauge_that_is_full_when_its_screen_opens_again_looks_ready_to_light()
+    {
+        using var game = Examples.Start();
+        game.Click(Examples.Menu.progressButton);
+        var screen = Examples.Shown<ExampleProgressScreen>(game);
+        var gauge = screen.GetInChildren<Game.Features.Fever.FeverModeScreenUiElement>()!;
+        for (var i = 0; i < 3; i++)
+            game.Click(screen._feverButton);
+        game.RunUntil(() => Examples.Controls.Progress.Fever.AllowActivation);
+        // The ready look is the button that lights the fever, in place of the one that fills the gauge.
+        Assert.NotEmpty(Drawn.Sprites(gauge._activateButton!));
+        Examples.Back(game, screen.closeButton);
+
+        game.Click(Examples.Menu.progressButton);
+        Examples.Shown<ExampleProgressScreen>(game);
+
+        Assert.True(Examples.Controls.Progress.Fever.AllowActivation);
+        Assert.True(
+            Drawn.Sprites(gauge._activateButton!).Count > 0,
+            "The full gauge came back without its ready look, though only lighting it can empty it."
+        );
     }
 
     [Fact]

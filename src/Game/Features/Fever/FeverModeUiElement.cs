@@ -55,6 +55,8 @@ public class FeverModeUiElement : Component
         info.OnActivationCountEmptied += Emptied;
         _activateButton?.Clicked += ActivatePressed;
         _activateSwitchable.SwitchActivity(false);
+        // From the gauge, not off: a gauge bound while full and ready has raised its ready event already, and waits,
+        // frozen, for a lighting that its screen would otherwise never offer.
         _readyActivateSwitchable.SwitchActivity(info.AllowActivation);
         _emptySwitchable.SwitchActivity(!info.CanActivate);
         ProgressUpdated();

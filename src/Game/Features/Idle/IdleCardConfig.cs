@@ -49,5 +49,9 @@ public sealed class IdleCardConfig
     public float Modificator(int level) => startModificator + modificatorChangeValue * level;
 
     /// <summary>At or past the last level.</summary>
+    /// <remarks>
+    /// Past too, not only at: a saved level beyond a last level that the config has since lowered would otherwise be
+    /// bought on for ever, further and further past its last level.
+    /// </remarks>
     public bool IsMaxLevel(int level) => level + 1 >= maxLevel;
 }

@@ -101,5 +101,9 @@ public class IdleProgressionConfigInfoBase : Asset
     public static float ValueForLevel(Curve curve, int level) => curve.Evaluate(level);
 
     /// <summary>At or past the last level; an endless card never is.</summary>
+    /// <remarks>
+    /// Past too, not only at: a saved level beyond a last level that the card has since lowered would otherwise be
+    /// bought on for ever, further and further past its last level.
+    /// </remarks>
     public bool IsMaxLevel(int level) => !IsInfinityProgression && level >= MaxLevel;
 }
