@@ -125,7 +125,11 @@ internal static class TankRig
     {
         Part("Hull", new Vector3(0, 0.72f, 0), new Vector3(1.2f, 0.7f, 2.3f)).Show(Hull(), StandardMaterials.Plastic);
         foreach (var side in (int[])[-1, 1])
-            Part("Track", new Vector3(side * 0.92f, 0.42f, 0), new Vector3(0.55f, 0.8f, 2.6f))
+            Part(
+                    side < 0 ? "LeftTrack" : "RightTrack",
+                    new Vector3(side * 0.92f, 0.42f, 0),
+                    new Vector3(0.55f, 0.8f, 2.6f)
+                )
                 .Show(Track(), StandardMaterials.Plastic);
 
         var turret = Part("Turret", new Vector3(0, 1.15f, 0), new Vector3(1.3f, 0.7f, 1.3f), Vectors.Up * 0.36f);

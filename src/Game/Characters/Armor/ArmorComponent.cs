@@ -71,6 +71,9 @@ public sealed class ArmorComponent : Component
     public event Action? OnArmorDestroy;
 
     public ArmorType Type => _type;
+
+    /// <summary>What is left of the piece; 0 or below once it is off.</summary>
+    public float Health => _currentHealth;
     public Body Rigidbody => _armorRigidbody;
     public Collider Collider => _collider;
     public HumanoidBase? Character { get; set; }
