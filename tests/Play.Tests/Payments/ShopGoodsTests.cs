@@ -112,7 +112,7 @@ public class ShopGoodsTests
     }
 
     [Fact]
-    public void Each_random_unlock_button_counts_its_own_sales_so_a_video_does_not_lower_the_next_price_after_a_restart()
+    public void Each_random_unlock_button_counts_its_own_sales_so_a_video_or_another_section_does_not_change_its_price_after_a_restart()
     {
         using var game = RealGame.Start();
         var walk = new ShopWalk(game);
@@ -138,6 +138,8 @@ public class ShopGoodsTests
         walk.ReachMenu();
         walk.Open();
         Assert.Equal("Unlock random for 1.00K", Label(RandomUnlock(walk, ShopScreen.GunsSection, forVideo: false)));
+        walk.OpenSection(ShopScreen.SwordsSection);
+        Assert.Equal("Unlock random for 500", Label(RandomUnlock(walk, ShopScreen.SwordsSection, forVideo: false)));
     }
 
     /// <summary>
