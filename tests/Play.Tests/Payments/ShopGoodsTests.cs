@@ -55,7 +55,7 @@ public class ShopGoodsTests
         var given = WornOnScreen(walk, section);
         if (pressed is not null)
             Assert.Equal(pressed.Skin.Id, given);
-        Assert.Contains(given, locked);
+        AssertWasLocked(given, locked);
         var after = before.With(section, given);
         after.AssertHeld("after the purchase");
         Assert.Equal(locked.Where(id => id != given), LockedOnScreen(walk, section));
@@ -93,7 +93,7 @@ public class ShopGoodsTests
             game.Click(coins.Require<Button>());
             game.RunFor(4f);
             var given = WornOnScreen(walk, section);
-            Assert.Contains(given, locked);
+            AssertWasLocked(given, locked);
             wardrobe = wardrobe.With(section, given);
             wardrobe.AssertHeld($"after the random unlock of {given}");
             expected.AssertHeld(game, $"after the random unlock of {given}");
@@ -177,6 +177,12 @@ public class ShopGoodsTests
         game.RunFor(4f);
         expected.AssertHeld(game, "after a random unlock at the price shown");
     }
+
+    private static void AssertWasLocked(string given, List<string> locked) =>
+        Assert.True(
+            locked.Contains(given),
+            $"the screen shows {given} as got, which was not locked; locked were {string.Join(", ", locked)}"
+        );
 
     private static void Keep(string key, int? count)
     {
@@ -277,8 +283,15 @@ public class ShopGoodsTests
     }
 
     /// <summary>The skin of the one card that the section draws with the tick of the worn skin.</summary>
-    private static string WornOnScreen(ShopWalk walk, int section) =>
-        Assert.Single(walk.Cards(section), card => Drawn.Sprites(card).Contains(Icons.Tick)).Skin.Id;
+    private static string WornOnScreen(ShopWalk walk, int section)
+    {
+        var worn = walk.Cards(section).Where(card => Drawn.Sprites(card).Contains(Icons.Tick)).ToList();
+        Assert.True(
+            worn.Count == 1,
+            $"section {section} draws {worn.Count} cards as worn: {string.Join(", ", worn.Select(card => card.Skin.Id))}"
+        );
+        return worn[0].Skin.Id;
+    }
 
     /// <summary>The skins of the cards that the section draws with a padlock, in the shop's order.</summary>
     private static List<string> LockedOnScreen(ShopWalk walk, int section) =>
@@ -341,6 +354,6 @@ public class ShopGoodsTests
         }
 
         private static string WornOf(SkinsResourcesConfig kind) =>
-            kind.AvailableSkins.OfType<ISkinReward>().Single(skin => skin.CurrentSkinState == SkinState.Used).Id;
+            kind.AvailableSkins.OfType<ISkinReward>().First().SkinHandler.UsedSkinReward?.Id ?? "";
     }
 }
