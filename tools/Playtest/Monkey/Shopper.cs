@@ -53,20 +53,21 @@ internal sealed class Shopper(Till till, Random chance, ScriptedPointer pointer,
             pointer.Click(ScriptedPointer.CentreOf(shop._closeButton));
     }
 
+    /// <summary>One of the ways to buy that the section offers now, each way as likely as the others.</summary>
     private void Buy(ShopSection section)
     {
         var cards = section.CreatedButtons.Where(IsForSale).ToList();
         var randoms = section
             ._unlockRandomButtons.Where(button => button.Object.IsActive && button.Require<Button>().Interactable)
             .ToList();
-        var choices = cards.Count + randoms.Count;
-        if (choices == 0)
+        var ways = randoms.Count + (cards.Count > 0 ? 1 : 0);
+        if (ways == 0)
             return;
-        var pick = chance.Next(choices);
-        if (pick < cards.Count)
-            BuyCard(section, cards[pick]);
+        var way = chance.Next(ways);
+        if (way < randoms.Count)
+            BuyRandom(section, randoms[way]);
         else
-            BuyRandom(section, randoms[pick - cards.Count]);
+            BuyCard(section, cards[chance.Next(cards.Count)]);
     }
 
     private static bool IsForSale(ShopButtonBase card) =>
