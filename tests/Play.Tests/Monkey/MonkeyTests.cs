@@ -1,3 +1,4 @@
+using Quorvane.Engine.Storage;
 using Quorvane.Engine.Ui.Controls;
 using Quorvane.Game.Core.Saving;
 using Quorvane.Game.ResourcesFramework.Currencies;
@@ -81,6 +82,41 @@ public sealed class MonkeyTests
         else if (lost == "coins it had saved")
             MainMoneyHandler.Instance.RemoveResource(100);
         watchman.AfterDrop();
+
+        if (harm is null)
+            Assert.True(watchman.Harm is null, $"{watchman.Harm}");
+        else
+            Assert.Contains(harm, watchman.Harm?.What);
+    }
+
+    [Theory]
+    [InlineData("both", null)]
+    [InlineData("neither", null)]
+    [InlineData("the skin", "without its price")]
+    [InlineData("the price", "without the skin")]
+    public void A_kill_may_lose_a_purchase_only_with_its_price(string saved, string? harm)
+    {
+        var watchman = new Watchman();
+        using var game = RealGame.Start(prepare: watchman.Started);
+        watchman.Watch(frame: 1);
+        MainMoneyHandler.Instance.AddResource(500);
+        MainDataSaver.Instance.SaveForce();
+        FileStore.Current.WaitForWrites();
+        watchman.Till.Open();
+        var skins = WeaponSkinResourceHandler.Instance;
+        var skin = skins.NotPurchasedSkins[0].Id;
+        MainMoneyHandler.Instance.RemoveResource(200);
+        skins.AddResource(new SkinValue(skin));
+        watchman.Till.Sold("weapons", skin, 200, "a card");
+        if (saved is "both" or "the skin")
+            skins.SaveData();
+        if (saved is "both" or "the price")
+            MainMoneyHandler.Instance.SaveData();
+        SaveStore.SaveCacheAndWait();
+        watchman.BeforeDrop(Drop.Kill);
+
+        game.KillAndRestart();
+        game.FinishLoading();
 
         if (harm is null)
             Assert.True(watchman.Harm is null, $"{watchman.Harm}");

@@ -1,8 +1,10 @@
+using Quorvane.Content.Screens.Shop;
 using Quorvane.Engine.Ui.Controls;
 using Quorvane.Game.ResourcesFramework.Shop.Buttons;
 using Quorvane.Game.ResourcesFramework.Shop.Screens;
 using Quorvane.Game.ResourcesFramework.Shop.Sections;
 using Quorvane.Game.ResourcesFramework.Skins;
+using Quorvane.Game.Ui.Scrolling;
 using Quorvane.Playtest.Playing;
 
 namespace Quorvane.Play.Tests.Shop;
@@ -47,10 +49,26 @@ internal sealed class ShopWalk(RealGame game)
         game.RunFor(0.5f);
     }
 
+    /// <summary>Turns the pages to the card, by the arrows, and presses it.</summary>
     public void Press(ShopButtonBase card)
     {
+        TurnTo(card);
         game.Click(card._actionButton);
         game.RunFor(0.5f);
+    }
+
+    public void TurnTo(ShopButtonBase card)
+    {
+        var section = Screen._sections.Single(section => ((ShopSection)section).CreatedButtons.Contains(card));
+        var pages = section.GetInChildren<ScrollContentController>()!;
+        var page = ((ShopSection)section).CreatedButtons.ToList().IndexOf(card) / ShopCards.PerPage;
+        for (var turn = 0; turn < 10 && pages.CurrentElementIndex != page; turn++)
+        {
+            var step = page > pages.CurrentElementIndex ? 1 : -1;
+            game.Click(section.GetAllInChildren<ShopPageButton>().Single(arrow => arrow._step == step).button);
+            game.RunFor(1.5f);
+        }
+        Assert.Equal(page, pages.CurrentElementIndex);
     }
 
     public void Close()

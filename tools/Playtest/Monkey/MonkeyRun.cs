@@ -39,6 +39,7 @@ internal sealed class MonkeyRun(int seed, bool isInExamples = false)
     private readonly Dictionary<string, int> _visits = [];
     private readonly Dictionary<string, int> _drops = [];
     private string _shown = "";
+    private Shopper _shopper = null!;
     private int _timeAway;
 
     /// <summary>The periods of time away that a player may come back after, with what each is for.</summary>
@@ -70,7 +71,8 @@ internal sealed class MonkeyRun(int seed, bool isInExamples = false)
                 )
         )
         + $"; screens shown: {Counts(_visits)}; closed or killed on: {Counts(_drops)}; paid or taken by: "
-        + Counts(_watchman.Payers);
+        + Counts(_watchman.Payers)
+        + $"; bought in the shop: {Counts(_watchman.Till.Bought)}";
 
     /// <summary>How often each screen, with the popup over it if any, was shown.</summary>
     public IReadOnlyDictionary<string, int> Visits => _visits;
@@ -96,6 +98,7 @@ internal sealed class MonkeyRun(int seed, bool isInExamples = false)
             (2, () => DropTheGame(Drop.Kill)),
             (isInExamples ? 3 : 1, ComeBackLater),
             (isInExamples ? 0 : 5, LetThePlayerPlay),
+            (isInExamples ? 0 : 3, GoShopping),
             (isInExamples ? 8 : 0, PlayAFeature),
         ];
 
@@ -105,9 +108,12 @@ internal sealed class MonkeyRun(int seed, bool isInExamples = false)
         var options = new LaunchOptions { ShowsExamples = isInExamples };
         using var host = new HeadlessHost(GameContent.Create(options), seed, prepare: _watchman.Started);
         (_host, _pointer) = (host, new ScriptedPointer(StepFrame));
+        _shopper = new Shopper(_watchman.Till, _chance, _pointer, RunFrames, _watchman.Note);
         var lastFrame = (long)(minutes * 60 / HeadlessHost.FrameTime);
         var nextProof = (long)(ProofInterval / HeadlessHost.FrameTime);
         FillThePurse();
+        if (!isInExamples)
+            GoShopping();
 
         while (_frames < lastFrame && _watchman.Harm is null)
         {
@@ -340,6 +346,13 @@ internal sealed class MonkeyRun(int seed, bool isInExamples = false)
         var outcome = Count(player.PlayLevel());
         if (outcome.Ending != Ending.Stuck && _chance.Next(3) == 0)
             DropTheGame(_chance.Next(2) == 0 ? Drop.Restart : Drop.Kill);
+    }
+
+    /// <summary>From a level's menu into the shop, with whatever coins there are.</summary>
+    private void GoShopping()
+    {
+        GoOnToALevel();
+        _shopper.GoShopping();
     }
 
     private void FillThePurse()

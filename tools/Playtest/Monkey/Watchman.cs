@@ -28,6 +28,9 @@ internal sealed class Watchman
 
     public Harm? Harm { get; private set; }
 
+    /// <summary>What the shop sold, which must reach the disk with its price.</summary>
+    public Till Till { get; } = new();
+
     /// <summary>How many balance changes the books were told of.</summary>
     public int BalanceChanges => _ledger.Changes;
 
@@ -49,6 +52,7 @@ internal sealed class Watchman
             _startImage = SaveImage.Read(App.DataFolder);
             Note(_ledger.Started(_drop));
             _wardrobe.Started(_drop);
+            Note(Till.Started(_drop));
             _values.Started(_drop, _startImage, _frame, _isTimeSkipped);
         }
         catch (FormatException problem)

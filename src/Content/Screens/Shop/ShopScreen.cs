@@ -135,14 +135,14 @@ public static class ShopScreen
                 _scrollContentController = scroll,
                 _unlockRandomButtons =
                 [
-                    RandomUnlock(bottom, "Coins", Tone.Money, Icons.Dice, ShopSetup.RandomForCoins(key), notify: true),
+                    RandomUnlock(bottom, "Coins", Tone.Money, Icons.Dice, ShopSetup.RandomForCoins(key), isCoins: true),
                     RandomUnlock(
                         bottom,
                         "Video",
                         Tone.Video,
                         Icons.Video,
                         ShopSetup.RandomForVideo(key),
-                        notify: false
+                        isCoins: false
                     ),
                 ],
                 _searchRandomButtonInfo = new SearchRandomButtonInfo(
@@ -261,7 +261,7 @@ public static class ShopScreen
         Tone tone,
         Sprite icon,
         SpendSettingsBase price,
-        bool notify
+        bool isCoins
     )
     {
         var button = row.BlankButton(name, tone).Sized(490f, UiTheme.ButtonHeight).GreyWhenLocked();
@@ -275,7 +275,10 @@ public static class ShopScreen
                 _unlockRandomText = text.Universal(),
                 _switchable = Interactable(button),
                 _spendSettings = price,
-                _shouldNotify = notify,
+                // Only what the coins can buy calls the player to the shop.
+                _shouldNotify = isCoins,
+                _countName = name.ToLowerInvariant(),
+                _takesSharedCount = isCoins,
             }
         );
     }

@@ -28,6 +28,20 @@ public sealed class UnlockRandomElementButton : ButtonBase
     [Authored]
     internal bool _shouldNotify;
 
+    /// <summary>
+    /// Tells this button's count apart from the others' of its section; empty, the section's own key holds it, as it
+    /// held the one count that every button of a section shared before each had its own.
+    /// </summary>
+    [Authored]
+    internal string _countName = "";
+
+    /// <summary>
+    /// Starts from that shared count when this button has none of its own yet: the best guess of what it sold, for the
+    /// button with the growing price.
+    /// </summary>
+    [Authored]
+    internal bool _takesSharedCount;
+
     private int _openedByButtonCount;
     private int _lockedButtonsCount;
     private string _saveKey = "";
@@ -47,8 +61,10 @@ public sealed class UnlockRandomElementButton : ButtonBase
     public override void Create()
     {
         base.Create();
-        _saveKey = SectionKey + SavePostfix;
-        _openedByButtonCount = SaveStore.LoadOrDefault(_saveKey, 0);
+        var sharedKey = SectionKey + SavePostfix;
+        _saveKey = _countName.Length == 0 ? sharedKey : $"{SectionKey}_{_countName}{SavePostfix}";
+        var shared = _takesSharedCount && _saveKey != sharedKey ? SaveStore.LoadOrDefault(sharedKey, 0) : 0;
+        _openedByButtonCount = SaveStore.LoadOrDefault(_saveKey, shared);
         _spendSettings.Implementation.OnSpendImplRefresh += SpendSettingsOnOnRefresh;
     }
 
