@@ -30,6 +30,9 @@ public sealed class FileStore : IDisposable
     // The changes handed over in this frame, sent as one step when it ends.
     private Step? _staged;
 
+    // How deep the calls that make their changes one step reach, outside a frame.
+    private int _oneStepDepth;
+
     // Set by the step whose journal could not be carried out to its end; only steps on the worker touch it.
     private bool _isJournalLeft;
 
@@ -125,6 +128,24 @@ public sealed class FileStore : IDisposable
                 step.OnDisk.Add(sent);
             }
         );
+    }
+
+    /// <summary>
+    /// Makes whatever <paramref name="changes"/> hands over one step with the rest of the frame's; outside a frame, one
+    /// step of its own, sent when it returns.
+    /// </summary>
+    public void InOneStep(Action changes)
+    {
+        _oneStepDepth++;
+        try
+        {
+            changes();
+        }
+        finally
+        {
+            if (--_oneStepDepth == 0 && !Runtime.Current.IsInFrame)
+                SendStaged();
+        }
     }
 
     /// <summary>Returns once every step sent to the background has ended, well or not.</summary>
@@ -225,7 +246,7 @@ public sealed class FileStore : IDisposable
         step.Changes.Add(change);
         step.Paths.Add(settings.Path);
         CountUnderWay(settings.Path, 1);
-        if (!Runtime.Current.IsInFrame)
+        if (_oneStepDepth == 0 && !Runtime.Current.IsInFrame)
             SendStaged();
         return step.Landing.Task;
     }

@@ -205,6 +205,50 @@ public sealed class SavingTests
         Assert.Equal(5, SaveStore.Load("score", "Second.sav", 0));
     }
 
+    [Theory]
+    [InlineData("a pause")]
+    [InlineData("a frame")]
+    public void What_is_saved_together_in_several_files_reaches_the_disk_in_one_step_at(string moment)
+    {
+        using var host = GameFixture.Start();
+        host.Step(2);
+        var disk = new NotingDisk();
+        FileStore.Current.Operations = disk;
+        MainDataSaver.Instance.Register(new Saver(() => SaveStore.Save("day", 2, "Gift.sav")));
+        MainDataSaver.Instance.Register(new Saver(() => SaveStore.Save("coins", 75, "Coins.sav")));
+
+        if (moment == "a pause")
+        {
+            host.Runtime.NotifyPause(true);
+        }
+        else
+        {
+            MainGameUpdater.Instance.UpdateEvent += () =>
+            {
+                SaveStore.Save("day", 2, "Gift.sav");
+                SaveStore.SaveCache();
+                SaveStore.Save("coins", 75, "Coins.sav");
+            };
+            host.Step();
+        }
+        FileStore.Current.WaitForWrites();
+
+        // One journal put in place before either file, and each file replaced once, after it.
+        var renames = disk
+            .Changes.Where(change => change.Operation == "Rename")
+            .Select(change => change.NewName)
+            .ToList();
+        Assert.Equal("Saves.journal", renames[0]);
+        Assert.Equal(
+            (1, 1, 1),
+            (
+                renames.Count(name => name == "Saves.journal"),
+                renames.Count(name => name == "Gift.sav"),
+                renames.Count(name => name == "Coins.sav")
+            )
+        );
+    }
+
     [Fact]
     public void Closing_the_game_saves_every_saver_even_after_one_that_throws()
     {

@@ -126,14 +126,19 @@ public static class SaveStore
             HandOver(cache);
     }
 
+    // Every file in one step, also outside a frame, as at the pause.
     private static void HandOver(State cache)
     {
         cache._canRemoveTempWriter = false;
         try
         {
             // A copy, as whoever hears of a failure may save again.
-            foreach (var writer in cache._tempWriters.Values.ToList())
-                SaveLogged(writer.Save);
+            var writers = cache._tempWriters.Values.ToList();
+            FileStore.Current.InOneStep(() =>
+            {
+                foreach (var writer in writers)
+                    SaveLogged(writer.Save);
+            });
         }
         finally
         {
