@@ -44,7 +44,8 @@ public class DailyMissionKeepingTests
             game.Click(ExampleScene.Menu.dailyMissionsButton);
             game.RunUntil(() => Ordinary().All(mission => mission.IsClaimed));
             Assert.False(result.IsClaimed, "the chest opened with the last of the other claims");
-            before = Read(game);
+            // The chest opens a moment later, sooner than the coin counter would count: read without waiting for it.
+            before = Read(game, Wallet.Held);
             moments = KillMoments.From(game);
             game.RunUntil(() => result.IsClaimed, seconds: 15);
         }
@@ -77,9 +78,11 @@ public class DailyMissionKeepingTests
             .Instance.ActiveMissions.Where(pair => pair.Key != DailyMissionType.Result)
             .Select(pair => pair.Value);
 
-    private static Claims Read(RealGame game) =>
+    private static Claims Read(RealGame game) => Read(game, Wallet.HeldAndShown(game));
+
+    private static Claims Read(RealGame game, Wallet wallet) =>
         new(
-            Wallet.HeldAndShown(game),
+            wallet,
             string.Join(
                 " ",
                 DailyMissionManager
