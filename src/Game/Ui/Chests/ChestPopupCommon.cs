@@ -221,7 +221,23 @@ public class ChestPopupCommon : PopupBase
             _createdRewards.Add(element);
         }
 
+        // Paid, and the opening counted, in the frame in which the chest opens, so that they reach the disk together;
+        // the rewards that fly to their counters only show it.
+        foreach (var reward in rewards)
+            Pay(reward);
+        if (heldBest)
+            BestRewardCollected();
+        chest.Collected(heldBest);
+
         _rewardsAnimator.Play(_createdRewards, () => Rewarded(chest, heldBest));
+    }
+
+    private static void Pay(RewardSO reward)
+    {
+        if (reward is ICurrencyReward { CurrencyHandler: { } handler })
+            handler.CollectWithoutUpdateBalance(reward);
+        else
+            reward.Collect();
     }
 
     private void Rewarded(ChestReward chest, bool heldBest)
@@ -230,9 +246,6 @@ public class ChestPopupCommon : PopupBase
         foreach (var element in _createdRewards)
             element.Object.Destroy();
         _createdRewards.Clear();
-        if (heldBest)
-            BestRewardCollected();
-        chest.Collected(heldBest);
 
         var list = _showInfo?.ChestRewards ?? [];
         var index = list.IndexOf(chest);

@@ -2,7 +2,10 @@ using Quorvane.Game.ResourcesFramework.RewardUi;
 
 namespace Quorvane.Game.Ui.Chests;
 
-/// <summary>Collects the rewards of an opened chest and tells when the last has been collected. The base does not move them.</summary>
+/// <summary>
+/// Shows the rewards of an opened chest collected, which the popup has paid as the chest opened, and tells when the last
+/// has been. The base does not move them.
+/// </summary>
 public class ChestPopupRewardsAnimator : Component
 {
     protected List<RewardUIElementBase> _rewards = [];
@@ -27,7 +30,7 @@ public class ChestPopupRewardsAnimator : Component
         foreach (var reward in _rewards.ToList())
         {
             reward.OnCollected += Collected;
-            reward.Collect(true);
+            reward.Collect(shouldCollectReward: false);
         }
     }
 
