@@ -78,9 +78,9 @@ public sealed class WinScreenTests
         Assert.Equal(1, CommonLevelsManager.Instance.GetCurrentLevel<LevelBase>()!.LevelIndex);
     }
 
-    /// <summary>The win's records reach the disk in the write handed over one frame after the win.</summary>
+    /// <summary>The win's records, its skin's progress with them, reach the disk in the step handed over at the end of the win's frame.</summary>
     [Theory]
-    [InlineData(End.Kill, 0, false)]
+    [InlineData(End.Kill, 0, true)]
     [InlineData(End.Kill, 1, true)]
     [InlineData(End.Kill, 2, true)]
     [InlineData(End.Kill, 150, true)]

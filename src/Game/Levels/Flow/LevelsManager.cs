@@ -2,6 +2,7 @@ using Quorvane.Game.Advertising;
 using Quorvane.Game.Core.Audio;
 using Quorvane.Game.Core.Configuration;
 using Quorvane.Game.Core.Delays;
+using Quorvane.Game.Core.Saving;
 using Quorvane.Game.Core.Statistics;
 using Quorvane.Game.Levels.Framework;
 using Quorvane.Game.Levels.Screens;
@@ -120,6 +121,10 @@ public sealed class LevelsManager : CommonLevelsManager
             * GameManager.Instance.GetConfig<GameSettings>(GameManager.EmptyKey).MainCurrencyPerKilledCharacter;
         // Now, in the frame that saves the level's completion, and not when the screen shows, frames later.
         var earned = WinRewards.Keep(coins);
+        var screen = Screens.GetScreen<WinScreen>();
+        screen?.KeepProgressStep(reward as ISkinReward);
+        // The skin's progress is saved by its handler, which records its changes only in a frame that asks for it.
+        SaveStore.SaveCache();
         SfxAudioSystem.Instance.Play(_soundSettings.WinSound);
         Screens.ShowScreen<WinScreen>(new WinScreenInfo { Reward = reward as ISkinReward, Earned = earned });
     }

@@ -81,6 +81,9 @@ public class ProgressSkinUiController : ScreenComponent
     private Tween? _fillTweener;
     private Action? _showCallback;
 
+    // Percent already in the skin's record that the bar has still to fill with.
+    private int _keptStep;
+
     public event Action? OnShowProgressScreen;
 
     /// <summary>Drops its handlers once it has been raised.</summary>
@@ -103,7 +106,7 @@ public class ProgressSkinUiController : ScreenComponent
     public bool IsTargetCompleted => TargetFillAmount.IsApproximately(1f);
 
     public bool IsNextFillIsFinal =>
-        Reward is { } skin && Settings.ProgressForAdd + skin.CurrentPercent() >= skin.TargetPercent();
+        Reward is { } skin && Settings.ProgressForAdd + ShownPercent(skin) >= skin.TargetPercent();
 
     private ProgressSkinSettings Settings => CurrentSkinScreenSetting.SkinSettings;
 
@@ -142,6 +145,7 @@ public class ProgressSkinUiController : ScreenComponent
     public override void Hide()
     {
         _currentSkinSettings = null;
+        _keptStep = 0;
         _addProgressButton?.Clicked -= AddProgressButtonClicked;
         _addSkinButton?.Clicked -= AddSkinButtonClicked;
         _skipButton?.Clicked -= SkipButtonClicked;
@@ -182,8 +186,25 @@ public class ProgressSkinUiController : ScreenComponent
         }
 
         IsCollected = false;
-        skin.AddPercent(Settings.ProgressForAdd);
+        if (_keptStep > 0)
+            _keptStep = 0;
+        else
+            skin.AddPercent(Settings.ProgressForAdd);
         RefreshWithAnimation(skin);
+    }
+
+    /// <summary>
+    /// Adds the next step to the skin's record before the bar shows, so that it is saved with what pays for it; the
+    /// bar shows the progress before it, and the next <see cref="AddProgress"/> fills it without adding it again.
+    /// </summary>
+    public void KeepStep(ISkinReward? skin)
+    {
+        _keptStep = 0;
+        if (skin is null)
+            return;
+
+        skin.AddPercent(Settings.ProgressForAdd);
+        _keptStep = Settings.ProgressForAdd;
     }
 
     public void StopAll() => _fillTweener?.Kill();
@@ -202,14 +223,18 @@ public class ProgressSkinUiController : ScreenComponent
         if (Reward is not { } skin)
             return;
 
-        SetFillAmount(skin.FilledShare());
-        SetText(Scalar.Clamp(skin.CurrentPercent(), 0, skin.TargetPercent()));
-        IsCompleted = skin.IsProgressCompleted(SkinGetType.PercentProgress);
+        var percent = ShownPercent(skin);
+        var target = skin.TargetPercent();
+        SetFillAmount(target > 0 ? Scalar.Clamp01((float)percent / target) : 1f);
+        SetText(Scalar.Clamp(percent, 0, target));
+        IsCompleted = percent >= target;
         _completedProgressSwitcher.SwitchActivity(IsCompleted);
         _completedProgressSwitchableUiElement?.SwitchActivity(IsCompleted);
         _rewardImage?.Sprite = IsCompleted ? skin.Sprite : skin.InactiveSprite;
         IsCollected = true;
     }
+
+    private int ShownPercent(ISkinReward skin) => skin.CurrentPercent() - _keptStep;
 
     /// <summary>Forgets the last skin's full bar, for which the screen would otherwise wait for ever.</summary>
     private void ExpectNoStep()

@@ -5,6 +5,7 @@ using Quorvane.Game.Engagement.Rating;
 using Quorvane.Game.Levels.Flow;
 using Quorvane.Game.Levels.Records;
 using Quorvane.Game.ResourcesFramework.ProgressSkins;
+using Quorvane.Game.ResourcesFramework.Skins;
 using Quorvane.Game.Ui.Screens;
 using Quorvane.Game.Utilities.Objects;
 
@@ -71,6 +72,12 @@ public sealed class WinScreen : ResultScreenBase
         _progressSkinUiController?.OnShowProgressScreen += ProgressScreenShown;
         _progressSkinUiController?.OnProgressScreenCompleted += LeaveWithPlainReward;
     }
+
+    /// <summary>
+    /// Adds the step of progress that the win pays, in the frame that saves the win; the bar still fills with it when
+    /// the screen shows.
+    /// </summary>
+    public void KeepProgressStep(ISkinReward? skin) => _progressSkinUiController?.KeepStep(skin);
 
     public void OnRewardClicked()
     {

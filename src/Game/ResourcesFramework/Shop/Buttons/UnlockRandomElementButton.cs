@@ -100,5 +100,7 @@ public sealed class UnlockRandomElementButton : ButtonBase
         _openedByButtonCount++;
         SaveStore.Save(_saveKey, _openedByButtonCount);
         OnClicked?.Invoke(_spendSettings is SpendForAdSettings ? UnlockKinds.RandomAds : UnlockKinds.RandomCurrency);
+        // A video changes no balance, which would have saved the skin found with the sale in this frame's step.
+        SaveStore.SaveCache();
     }
 }
