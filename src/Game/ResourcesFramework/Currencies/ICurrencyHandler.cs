@@ -1,5 +1,3 @@
-using Quorvane.Game.ResourcesFramework.Rewards;
-
 namespace Quorvane.Game.ResourcesFramework.Currencies;
 
 /// <summary>A balance, as rewards and counters see it.</summary>
@@ -12,12 +10,6 @@ public interface ICurrencyHandler
     void AddResource(float addData);
 
     void RemoveResource(float removeData);
-
-    /// <summary>Pays the reward with the balance's events held back, for displays that catch up at <see cref="RefreshBalance"/>.</summary>
-    void CollectWithoutUpdateBalance(RewardSO reward);
-
-    /// <summary>Tells the displays the balance as it is.</summary>
-    void RefreshBalance();
 }
 
 /// <summary>A balance after and before a change.</summary>

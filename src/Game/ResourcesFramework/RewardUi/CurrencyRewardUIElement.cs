@@ -1,4 +1,3 @@
-using Quorvane.Game.ResourcesFramework.Rewards;
 using Quorvane.Game.Ui.Currencies;
 using Quorvane.Game.Ui.Currencies.Flights;
 using Quorvane.Game.Ui.Screens;
@@ -7,7 +6,7 @@ namespace Quorvane.Game.ResourcesFramework.RewardUi;
 
 /// <summary>
 /// Collects a currency by flying coins to its counter; the balance changes as the first one arrives. A reward granted
-/// elsewhere, beforehand, only brings its counter up to the balance then.
+/// elsewhere, beforehand, only flies.
 /// </summary>
 public sealed class CurrencyRewardUIElement : RewardUIElementBase
 {
@@ -17,7 +16,6 @@ public sealed class CurrencyRewardUIElement : RewardUIElementBase
         if (Reward is not { } reward || screen?.HasPanel(reward.RewardType) != true)
         {
             CompleteCollect(shouldCollectReward);
-            ShowBalance(shouldCollectReward);
             return;
         }
 
@@ -25,13 +23,7 @@ public sealed class CurrencyRewardUIElement : RewardUIElementBase
             reward.RewardType,
             new CurrencyAnimationSpawnInfo { SpawnPosition = ImageTransform.Position },
             animationCallback: () => CompleteCollect(shouldCollectReward: false),
-            firstCollideCallback: shouldCollectReward ? reward.Collect : () => ShowBalance(isCollected: false)
+            firstCollideCallback: shouldCollectReward ? reward.Collect : null
         );
-    }
-
-    private void ShowBalance(bool isCollected)
-    {
-        if (!isCollected && Reward is ICurrencyReward { CurrencyHandler: { } handler })
-            handler.RefreshBalance();
     }
 }

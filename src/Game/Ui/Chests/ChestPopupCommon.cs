@@ -224,20 +224,12 @@ public class ChestPopupCommon : PopupBase
         // Paid, and the opening counted, in the frame in which the chest opens, so that they reach the disk together;
         // the rewards that fly to their counters only show it.
         foreach (var reward in rewards)
-            Pay(reward);
+            reward.Collect();
         if (heldBest)
             BestRewardCollected();
         chest.Collected(heldBest);
 
         _rewardsAnimator.Play(_createdRewards, () => Rewarded(chest, heldBest));
-    }
-
-    private static void Pay(RewardSO reward)
-    {
-        if (reward is ICurrencyReward { CurrencyHandler: { } handler })
-            handler.CollectWithoutUpdateBalance(reward);
-        else
-            reward.Collect();
     }
 
     private void Rewarded(ChestReward chest, bool heldBest)
