@@ -49,7 +49,7 @@ internal sealed class Watchman
             _startImage = SaveImage.Read(App.DataFolder);
             Note(_ledger.Started(_drop));
             _wardrobe.Started(_drop);
-            _values.Started(_drop, _startImage, _frame, _isTimeSkipped);
+            Note(_values.Started(_drop, _startImage, _frame, _isTimeSkipped));
         }
         catch (FormatException problem)
         {
