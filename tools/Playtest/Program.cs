@@ -9,6 +9,7 @@ using Quorvane.Playtest.Sounds;
 var commands = new RootCommand("Plays, pictures and measures Quorvane without a player.");
 commands.Add(new PlayCommand());
 commands.Add(new PlayOnCommand());
+commands.Add(new KillAfterClaimCommand());
 commands.Add(new GalleryCommand());
 commands.Add(new PicturesCommand());
 commands.Add(new SoundsCommand());

@@ -72,6 +72,8 @@ public sealed class MonkeyTests
         var (saved, unsaved) = (skins.NotPurchasedSkins[0].Id, skins.NotPurchasedSkins[1].Id);
         Buy(saved, coins: 100);
         MainDataSaver.Instance.SaveForce();
+        // As the monkey does after a pause: the books learn which of what the game held reached the disk whole.
+        watchman.SavedWhole();
         Buy(unsaved, coins: 50);
         watchman.BeforeDrop(Drop.Kill);
 

@@ -1,6 +1,9 @@
+using Quorvane.Engine.Storage;
+using Quorvane.Game.Features.DailyRewards;
 using Quorvane.Game.Features.Examples;
 using Quorvane.Game.Features.Idle;
 using Quorvane.Game.Features.IdleProgression;
+using Quorvane.Game.ResourcesFramework.Currencies;
 using Quorvane.Playtest.Monkey;
 using Quorvane.Testing;
 using ExampleScene = Quorvane.Play.Tests.Examples.Examples;
@@ -37,6 +40,29 @@ public sealed class SavedValuesTests
 
         Assert.True(watchman.Harm is null, $"{watchman.Harm}");
         Assert.True(watchman.LoadsChecked > 0);
+    }
+
+    [Fact]
+    public void A_kill_that_leaves_a_daily_gift_on_disk_without_its_coins_is_harm_however_soon_after_the_claim()
+    {
+        var watchman = new Watchman();
+        using var game = ExampleScene.Start(prepare: watchman.Started);
+        watchman.Watch(++_frame);
+        var coins = MainMoneyHandler.Instance.Balance;
+        game.Click(ExampleScene.Menu.rewardsButton);
+        game.Click(ExampleScene.Shown<BaseDailyRewardScreen>(game).claimButton);
+        Play(game, watchman, seconds: 1);
+        Assert.NotEqual(coins, MainMoneyHandler.Instance.Balance);
+
+        // As a balance that reached the disk a step behind the gift's record would leave it.
+        FileStore.Current.Commit(
+            new FileSettings(CurrencyHandler<MainMoneyHandler>.SaveFilePath),
+            [KeyValuePair.Create("CURRENCY_MAIN", StoredValue.Of(typeof(float), coins))]
+        );
+        watchman.BeforeDrop(Drop.Kill);
+        game.KillAndRestart();
+
+        Assert.Contains("daily gift's next day, daily gift's claim time moved without coins", watchman.Harm?.What);
     }
 
     private void Play(RealGame game, Watchman watchman, float seconds)

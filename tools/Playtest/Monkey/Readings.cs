@@ -4,12 +4,15 @@ using Quorvane.Game.Core.Audio;
 using Quorvane.Game.Core.Configuration;
 using Quorvane.Game.Core.Haptics;
 using Quorvane.Game.Core.Saving;
+using Quorvane.Game.Core.Sessions;
 using Quorvane.Game.Core.Statistics;
 using Quorvane.Game.Features.DailyMissions;
 using Quorvane.Game.Features.DailyRewards;
 using Quorvane.Game.Features.Idle;
 using Quorvane.Game.Features.IdleProgression;
+using Quorvane.Game.Levels.Flow;
 using Quorvane.Game.Levels.Records;
+using Quorvane.Game.ResourcesFramework.Currencies;
 using Quorvane.Game.ResourcesFramework.Skins;
 using Quorvane.Game.ResourcesFramework.Skins.Kinds;
 using Quorvane.Game.Startup.Consent;
@@ -28,13 +31,15 @@ namespace Quorvane.Playtest.Monkey;
 /// <param name="Type">The type it is saved as.</param>
 /// <param name="Read">The value, or <see cref="Absent"/> while the game has not made its holder.</param>
 /// <param name="IsRenewedByTime">The game itself renews it once enough time has passed, as at the turn of a day.</param>
+/// <param name="IsPaid">A payment or a price moves it, so that a kill must keep it together with the balances.</param>
 internal sealed record Reading(
     string Name,
     string? File,
     string? Key,
     Type Type,
     Func<object?> Read,
-    bool IsRenewedByTime = false
+    bool IsRenewedByTime = false,
+    bool IsPaid = false
 )
 {
     /// <summary>What <see cref="Read"/> gives while the value's holder does not exist in this run.</summary>
@@ -57,11 +62,17 @@ internal sealed record Reading(
 
     private static IEnumerable<Reading> Levels()
     {
-        yield return Statistic("completed levels", "completed_levels_count", stats => stats.CompletedLevelsCount);
+        yield return Statistic(
+            "completed levels",
+            "completed_levels_count",
+            stats => stats.CompletedLevelsCount,
+            isPaid: true
+        );
         yield return Statistic(
             "completed bonus levels",
             "completed_bonus_levels_count",
-            stats => stats.CompletedBonusLevelsCount
+            stats => stats.CompletedBonusLevelsCount,
+            isPaid: true
         );
         yield return Statistic("started levels", "started_levels_count", stats => stats.StartedLevelsCount);
         yield return Statistic("battles", "battles_count", stats => stats.BattlesCount);
@@ -76,7 +87,8 @@ internal sealed record Reading(
             DefaultFile,
             "common_levels_progress",
             typeof(Dictionary<string, CommonLevelSaveInfo>),
-            () => StatisticsManager.HasInstance ? StatisticsManager.Instance.LevelsProgress : Absent
+            () => StatisticsManager.HasInstance ? StatisticsManager.Instance.LevelsProgress : Absent,
+            IsPaid: true
         );
         yield return Statistic("weapon last chosen", "last_chose_weapon", stats => stats.LastChoseWeapon);
         yield return Statistic(
@@ -206,7 +218,8 @@ internal sealed record Reading(
             DailyGiftFile,
             "NEXT_TO_RECEIVE_INDEX",
             typeof(int),
-            () => DailyRewardManager.HasInstance ? DailyRewardManager.Instance.NextToReceiveIndex : Absent
+            () => DailyRewardManager.HasInstance ? DailyRewardManager.Instance.NextToReceiveIndex : Absent,
+            IsPaid: true
         );
         yield return new Reading(
             "daily gift's claim time",
@@ -220,7 +233,8 @@ internal sealed record Reading(
                         DailyGiftFile,
                         DateTime.MinValue
                     )
-                    : Absent
+                    : Absent,
+            IsPaid: true
         );
         yield return new Reading(
             "daily gift taken today",
@@ -236,7 +250,8 @@ internal sealed record Reading(
             DailyMissionManager.MissionsKey,
             typeof(Dictionary<DailyMissionType, DailyMissionRecord>),
             () => DailyMissionManager.HasInstance ? Missions(DailyMissionManager.Instance) : Absent,
-            IsRenewedByTime: true
+            IsRenewedByTime: true,
+            IsPaid: true
         );
         yield return new Reading(
             "missions completed of each kind",
@@ -261,7 +276,8 @@ internal sealed record Reading(
                 IdleFile,
                 "idle_level_" + type,
                 typeof(int),
-                () => IdleController.HasInstance ? IdleController.Instance.GetIdleLevel(type) : Absent
+                () => IdleController.HasInstance ? IdleController.Instance.GetIdleLevel(type) : Absent,
+                IsPaid: true
             );
         }
         yield return new Reading(
@@ -269,7 +285,8 @@ internal sealed record Reading(
             IdleFile,
             "last_receive_income_time",
             typeof(DateTime),
-            () => IdleController.HasInstance ? IdleController.Instance.LastReceivePassiveIncomeTime : Absent
+            () => IdleController.HasInstance ? IdleController.Instance.LastReceivePassiveIncomeTime : Absent,
+            IsPaid: true
         );
         yield return new Reading(
             "workshop cards' levels",
@@ -281,38 +298,48 @@ internal sealed record Reading(
                     ? new Dictionary<IdleProgressionType, IdleProgressionManager.ProgressionSaveInfo>(
                         IdleProgressionManager.Instance.ProgressionInfos
                     )
-                    : Absent
+                    : Absent,
+            IsPaid: true
         );
         yield return new Reading(
             "workshop price multiplier",
             DefaultFile,
             IdleProgressionManager.ProgressionMultiplierSaveKey,
             typeof(float),
-            () => IdleProgressionManager.HasInstance ? IdleProgressionManager.Instance.PriceMultiplier : Absent
+            () => IdleProgressionManager.HasInstance ? IdleProgressionManager.Instance.PriceMultiplier : Absent,
+            IsPaid: true
         );
         yield return new Reading(
             "fevers left",
             DefaultFile,
             Game.Features.Fever.FeverModeSettings.SavePrefix + "examples",
             typeof(int),
-            () => SaveStore.LoadOrDefault(Game.Features.Fever.FeverModeSettings.SavePrefix + "examples", 3)
+            () => SaveStore.LoadOrDefault(Game.Features.Fever.FeverModeSettings.SavePrefix + "examples", 3),
+            IsPaid: true
         );
         yield return new Reading(
             "wheel's spins since its rare slice",
             "Preferences.sav",
             "LoseStreakCounter",
             typeof(int),
-            () => Preferences.GetInt("LoseStreakCounter", -1)
+            () => Preferences.GetInt("LoseStreakCounter", -1),
+            IsPaid: true
         );
     }
 
-    private static Reading Statistic<T>(string name, string key, Func<StatisticsManager, T> read) =>
+    private static Reading Statistic<T>(
+        string name,
+        string key,
+        Func<StatisticsManager, T> read,
+        bool isPaid = false
+    ) =>
         new(
             name,
             DefaultFile,
             key,
             typeof(T),
-            () => StatisticsManager.HasInstance ? read(StatisticsManager.Instance) : Absent
+            () => StatisticsManager.HasInstance ? read(StatisticsManager.Instance) : Absent,
+            IsPaid: isPaid
         );
 
     private static Dictionary<DailyMissionType, DailyMissionRecord> Missions(DailyMissionManager manager) =>
@@ -323,4 +350,129 @@ internal sealed record Reading(
 
     private static string MissionLevels(DailyMissionManager manager) =>
         string.Join(", ", Enum.GetValues<DailyMissionType>().Select(type => $"{type} {manager.LevelOf(type)}"));
+}
+
+/// <summary>
+/// One value that a payment or a price moves, as the game holds it and as a save holds it, each in the same form so
+/// that the two compare. A kill must leave all of them on disk as the game held them together at the end of one frame.
+/// </summary>
+/// <param name="Name">What the value is, for a player.</param>
+/// <param name="Held">What the game holds now, or null while it has not made the value's holder.</param>
+/// <param name="Saved">What the save files hold, or null when they hold nothing of it.</param>
+internal sealed record PaidValue(string Name, Func<string?> Held, Func<SavedFiles, string?> Saved)
+{
+    private const string CurrencyFile = CurrencyHandler<MainMoneyHandler>.SaveFilePath;
+
+    /// <summary>The balances, every value of <see cref="Reading.All"/> that is paid, and those the books only pay by.</summary>
+    public static IReadOnlyList<PaidValue> All { get; } =
+    [
+        Balance<MainMoneyHandler>("coins", "CURRENCY_MAIN"),
+        Balance<PremiumMoneyHandler>("premium coins", "CURRENCY_PREMIUM"),
+        Balance<KeysCurrencyHandler>("keys", "keys_currency"),
+        new(
+            "number of the last win paid",
+            () =>
+                MainMoneyHandler.HasInstance
+                    ? SaveImage.TextOf(typeof(int), MainMoneyHandler.Instance.PaidWinSerial)
+                    : null,
+            saves => saves.Text(CurrencyFile, "paid_win_serial")
+        ),
+        Stored<WinReward>("win waiting to be paid", WinRewards.SaveKey),
+        Stored<DateTime>("exit time that time away is paid from", GameExitManager.ExitTimeSaveKey),
+        .. Reading.All.Where(reading => reading.IsPaid).Select(Of),
+        .. SkinsOf<WeaponSkinResourceHandler>("weapon", SkinTypes.Weapons),
+        .. SkinsOf<SwordSkinResourceHandler>("sword", SkinTypes.Swords),
+        .. SkinsOf<ArmorSkinResourceHandler>("armour", SkinTypes.Armors),
+    ];
+
+    private static PaidValue Of(Reading reading) =>
+        new(reading.Name, reading.Text, saves => saves.Text(reading.File!, reading.Key!));
+
+    private static PaidValue Balance<THandler>(string name, string key)
+        where THandler : CurrencyHandler<THandler>, new() =>
+        new(
+            name,
+            () =>
+                CurrencyHandler<THandler>.HasInstance
+                    ? SaveImage.TextOf(typeof(float), CurrencyHandler<THandler>.Instance.Balance)
+                    : null,
+            saves => saves.Text(CurrencyFile, key)
+        );
+
+    /// <summary>A value that the game keeps nowhere but in the store: what it handed over is what it holds.</summary>
+    private static PaidValue Stored<T>(string name, string key) =>
+        new(
+            name,
+            () => SaveStore.KeyExists(key) ? SaveImage.TextOf(typeof(T), SaveStore.Load<T>(key)) : null,
+            saves => saves.Text(FileSettings.Default.Path, key)
+        );
+
+    /// <summary>Owned skins and the progress towards each, in a sorted list, as the file keeps them in no set order.</summary>
+    private static IEnumerable<PaidValue> SkinsOf<THandler>(string kind, string prefix)
+        where THandler : SkinsResourcesHandler<THandler>, new()
+    {
+        static THandler? Handler() =>
+            SkinsResourcesHandler<THandler>.HasInstance ? SkinsResourcesHandler<THandler>.Instance : null;
+
+        yield return new(
+            $"{kind} skins owned",
+            () =>
+                Handler() is { } handler
+                    ? Sorted(handler.AvailableSkins.Select(skin => skin.Id).Where(handler.HasResource))
+                    : null,
+            _ =>
+                SavedFiles.Read<List<string>>(FileSettings.Default.Path, prefix + "_purchased_skins_key") is { } owned
+                    ? Sorted(owned)
+                    : null
+        );
+        yield return new(
+            $"progress towards each {kind} skin",
+            () => Handler() is { } handler ? ProgressOf(handler) : null,
+            _ =>
+                SavedFiles.Read<Dictionary<string, List<SkinProgressInfo>>>(
+                    FileSettings.Default.Path,
+                    prefix + "_skins_progress_key"
+                )
+                    is { } progress
+                    ? Sorted(
+                        progress.SelectMany(skin =>
+                            skin.Value.Where(step => step.Value != 0)
+                                .Select(step => $"{skin.Key} {step.Type} {step.Value}")
+                        )
+                    )
+                    : null
+        );
+    }
+
+    private static string ProgressOf<THandler>(SkinsResourcesHandler<THandler> handler)
+        where THandler : SkinsResourcesHandler<THandler>, new()
+    {
+        var steps = new List<string>();
+        foreach (var skin in handler.Config.ProgressSkins)
+        {
+            foreach (var way in Enum.GetValues<SkinGetType>())
+            {
+                var info = handler.GetSkinProgressInfo(new SkinValue(skin.Id, new SkinProgressInfo(way, 0), ""));
+                if (info.Value != 0)
+                    steps.Add($"{skin.Id} {way} {info.Value}");
+            }
+        }
+        return Sorted(steps);
+    }
+
+    private static string Sorted(IEnumerable<string> items) => string.Join(", ", items.Order(StringComparer.Ordinal));
+}
+
+/// <summary>The save files as a start finds them, before the game reads them.</summary>
+internal sealed class SavedFiles(SaveImage image)
+{
+    public string? Text(string file, string key) => image.Text(file, key);
+
+    /// <exception cref="FormatException">The file is damaged.</exception>
+    public static T? Read<T>(string file, string key)
+        where T : class
+    {
+        using var store = new FileStore();
+        return store.Open(new FileSettings(file)) is { } stored && stored.Contains(key) ? stored.Read<T>(key) : null;
+    }
 }

@@ -53,7 +53,7 @@ internal sealed class Watchman
             Note(_ledger.Started(_drop));
             _wardrobe.Started(_drop);
             Note(Till.Started(_drop));
-            _values.Started(_drop, _startImage, _frame, _isTimeSkipped);
+            Note(_values.Started(_drop, _startImage, _frame, _isTimeSkipped));
         }
         catch (FormatException problem)
         {
