@@ -104,6 +104,7 @@ public sealed class MonkeyTests
         MainMoneyHandler.Instance.AddResource(500);
         MainDataSaver.Instance.SaveForce();
         FileStore.Current.WaitForWrites();
+        watchman.SavedWhole();
         watchman.Till.Open();
         var skins = WeaponSkinResourceHandler.Instance;
         var skin = skins.NotPurchasedSkins[0].Id;
