@@ -112,18 +112,17 @@ public static class SaveStore
     }
 
     /// <summary>
-    /// Hands every file that has pending values to the background write; the frame does not wait for the disk. Inside
-    /// a frame that is done at the frame's end, with what the registered savers changed in it, so that a change and
-    /// whatever else the frame changed reach the disk in one step; outside a frame, at once. A write that fails is
-    /// logged and keeps its values, and the others go on.
+    /// Hands every file that has pending values to the background write now; the frame does not wait for the disk.
+    /// Inside a frame they join its one step, and at the frame's end everything else that it recorded, with what the
+    /// registered savers changed in it, is handed over to the same step. A write that fails is logged and keeps its
+    /// values, and the others go on.
     /// </summary>
     public static void SaveCache()
     {
         var cache = Cache;
         if (Runtime.Current.IsInFrame)
             cache._isFrameSaveDue = true;
-        else
-            HandOver(cache);
+        HandOver(cache);
     }
 
     // Every file in one step, also outside a frame, as at the pause.
