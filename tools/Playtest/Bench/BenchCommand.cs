@@ -36,6 +36,7 @@ internal sealed class BenchCommand : Command
 
     private static int Run(int levels)
     {
+        FirstRunDriver.TurnCacheOff();
         var errors = new List<string>();
         PrintLoad();
         MeasureStartup();
