@@ -22,6 +22,7 @@ internal sealed unsafe class FrameRenderer : IDisposable
         _ui = new UiPainter(_device, _world);
         Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
         _device.Warm(_world.ShadowTexture);
+        _ui.Warm();
     }
 
     public void Draw(Letterbox box)
