@@ -21,7 +21,8 @@ internal sealed unsafe class FrameRenderer : IDisposable
         _world = new WorldPainter(_device);
         _ui = new UiPainter(_device, _world);
         Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
-        _device.Warm();
+        _device.Warm(_world.ShadowTexture);
+        _ui.Warm();
     }
 
     public void Draw(Letterbox box)

@@ -12,11 +12,13 @@ using Quorvane.Engine.Physics.Solving;
 namespace Quorvane.Playtest.Bench;
 
 /// <summary>
-/// The solver alone: a bare world with the game's solver settings that holds a copy of everything solid in the game's
-/// world at one moment, the level's static geometry, every body with its shapes, mass, speed and sleep, and every joint
-/// with its anchors, limits and the impulses it had gathered. A copied body starts awake: in the fight hardly any
-/// body sleeps, and the solver puts the copies to sleep by the game's own thresholds. Triggers, the layer filter, the contact handlers, queries
-/// and the transforms around the solver are the game's and are left out; they are what the comparison finds.
+/// The solver alone: a bare world with the game's solver settings that holds a copy of everything in the game's
+/// solver world at one moment, the level's static geometry, every body with its shapes, mass, speed and sleep, and
+/// every joint with its anchors, limits and the impulses it had gathered. A copied body starts awake: in the fight
+/// hardly any body sleeps, and the solver puts the copies to sleep by the game's own thresholds. The triggers' shapes
+/// are in the copy's tree as they are in the game's, which the solver keeps up to date every step, and the same rule
+/// keeps them out of its pairs; finding what they overlap, the contact handlers, queries and the transforms around
+/// the solver are the game's and are left out: they are what the comparison finds.
 /// </summary>
 internal static class BareWorld
 {
@@ -51,6 +53,10 @@ internal static class BareWorld
             SubstepCount = game.SubstepCount,
             BroadPhaseFilter = new SamePairs(filter, originals),
         };
+        world.DynamicTree.Filter = (first, second) =>
+            !originals.TryGetValue(first, out var a)
+            || !originals.TryGetValue(second, out var b)
+            || CollisionFilter.CanEverCollide(a, b);
         var copies = new Dictionary<RigidBody, RigidBody> { [game.NullBody] = world.NullBody };
         foreach (var body in game.RigidBodies)
         {
@@ -74,7 +80,7 @@ internal static class BareWorld
         var copy = world.CreateRigidBody();
         foreach (var shape in body.Shapes)
         {
-            if (shape is not ColliderShape { IsTrigger: false } collider)
+            if (shape is not ColliderShape collider)
                 continue;
             collider.GetCenter(out var centre);
             var turn = JMatrix.CreateFromQuaternion(collider.Turn);

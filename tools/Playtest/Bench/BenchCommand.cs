@@ -36,6 +36,8 @@ internal sealed class BenchCommand : Command
 
     private static int Run(int levels)
     {
+        FirstRunDriver.TurnCacheOff();
+        using var display = HasDisplay ? new HeldDisplay() : null;
         var errors = new List<string>();
         PrintLoad();
         MeasureStartup();

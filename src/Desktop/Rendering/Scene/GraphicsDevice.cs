@@ -62,9 +62,12 @@ internal sealed class GraphicsDevice : IDisposable
     /// Draws a speck with every variant of the surface shader, solid and see-through, before the first frame, in the
     /// window and in a picture of a model. The driver builds the code for a shader and its switches when it first
     /// draws with them, and again for a texture's pixels, which would otherwise come in the middle of play: the first
-    /// shot's flash, the first blast, the first cut face, the first picture of a gun.
+    /// shot's flash, the first blast, the first cut face, the first picture of a gun. The variants that receive
+    /// shadows read the shadow map itself: the driver builds other code for a depth texture that it compares than for
+    /// none, and without it the first see-through surface in shadow, the glass of a level after the first, built its
+    /// own for over 100 ms in that level's first frame.
     /// </summary>
-    public void Warm()
+    public void Warm(uint shadowTexture)
     {
         var speck = new Mesh
         {
@@ -76,6 +79,7 @@ internal sealed class GraphicsDevice : IDisposable
         using var buffers = GpuMesh.From(speck);
         var view = new Viewpoint { ViewProjection = Matrix4x4.Identity, ToShadowMap = Matrix4x4.Identity };
         var blank = new PixelTexture(1, 1, () => [255, 255, 255, 255]);
+        GpuState.BindTexture(SurfaceShader.ShadowSlot, shadowTexture);
         foreach (var material in WarmingMaterials(blank))
         {
             foreach (var isShadowed in (ReadOnlySpan<bool>)[false, true])
@@ -84,6 +88,7 @@ internal sealed class GraphicsDevice : IDisposable
                 buffers.Draw(0, speck.Triangles.Length);
             }
         }
+        GpuState.BindTexture(SurfaceShader.ShadowSlot, 0);
 
         using (var picture = new RenderTarget(PictureSpeckSide, PictureSpeckSide, hasColor: true))
         using (picture.Enter())

@@ -40,6 +40,9 @@ internal sealed unsafe class ShadowMap : IDisposable
         GpuState.BindTexture(0, 0);
     }
 
+    /// <summary>The map's depth, which surfaces that receive shadows read through <see cref="SurfaceShader.ShadowSlot"/>.</summary>
+    public uint DepthTexture => _target.DepthTexture;
+
     /// <summary>Draws the casters' shadows and lets the view know where to find them.</summary>
     public void Draw(ref Viewpoint view, float distance, ReadOnlySpan<PlacedRenderer> candidates)
     {

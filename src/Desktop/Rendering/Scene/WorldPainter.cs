@@ -14,6 +14,9 @@ internal sealed class WorldPainter(GraphicsDevice device) : IDisposable
     private readonly List<PlacedRenderer> _candidates = [];
     private readonly List<PlacedRenderer> _visible = [];
 
+    /// <summary>The depth of the shadow map, as surfaces that receive shadows are drawn with it.</summary>
+    public uint ShadowTexture => _shadows.DepthTexture;
+
     public void Draw(Camera camera)
     {
         var settings = RenderSettings.Current;

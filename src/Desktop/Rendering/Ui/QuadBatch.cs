@@ -86,6 +86,47 @@ internal sealed class QuadBatch : IDisposable
         _count = 0;
     }
 
+    /// <summary>
+    /// Draws a speck in a corner with every variant of the shader before the first frame, over pictures with sides of
+    /// a power of two and not, and masks with and without a picture. The driver builds the code for a shader and the
+    /// textures that it reads when it first draws with them, and a variant first met on a screen in play built it
+    /// in that frame, 70 to 105 ms for the win screen's first frame on this machine.
+    /// </summary>
+    public void Warm()
+    {
+        using var even = Blank(2);
+        using var odd = Blank(3);
+        ReadOnlySpan<Vector3> corners =
+        [
+            new(-1f, -1f, 0f),
+            new(-1f, -0.99f, 0f),
+            new(-0.99f, -0.99f, 0f),
+            new(-0.99f, -1f, 0f),
+        ];
+        GpuState.Flat();
+        _buffers.WriteShape(corners, corners);
+        _buffers.WriteSurface(
+            [Color.White, Color.White, Color.White, Color.White],
+            [Vector2.Zero, Vector2.UnitY, Vector2.One, Vector2.UnitX],
+            _indices.AsSpan(0, IndicesPerQuad)
+        );
+        foreach (var picture in (ReadOnlySpan<uint>)[even.Id, odd.Id])
+        {
+            foreach (var isTextured in (ReadOnlySpan<bool>)[false, true])
+            {
+                ShaderFor(isTextured, isMasked: false).Use(isTextured ? picture : 0, 0);
+                _buffers.Draw(0, IndicesPerQuad);
+                foreach (var mask in (ReadOnlySpan<uint>)[0, picture])
+                {
+                    ShaderFor(isTextured, isMasked: true).Use(isTextured ? picture : 0, mask);
+                    _buffers.Draw(0, IndicesPerQuad);
+                }
+            }
+        }
+        // The blanks go at the end of this call, and must not stay bound.
+        ShaderFor(isTextured: false, isMasked: true).Use(0, 0);
+    }
+
     /// <summary>Keeps all drawing inside a rectangle of the virtual screen.</summary>
     public void ClipTo(Rect clip)
     {
@@ -118,11 +159,15 @@ internal sealed class QuadBatch : IDisposable
             ? inverse
             : new Matrix3x2(0f, 0f, 0f, 0f, -1f, -1f);
 
-    private UiShader ShaderFor(in Brush brush)
+    private UiShader ShaderFor(in Brush brush) =>
+        ShaderFor(isTextured: brush.Texture != 0, isMasked: brush.Mask.Shape is not null);
+
+    private UiShader ShaderFor(bool isTextured, bool isMasked)
     {
-        var variant = (IsTextured: brush.Texture != 0, IsMasked: brush.Mask.Shape is not null);
-        if (!_shaders.TryGetValue(variant, out var shader))
-            _shaders[variant] = shader = new UiShader(variant.IsTextured, variant.IsMasked);
+        if (!_shaders.TryGetValue((isTextured, isMasked), out var shader))
+            _shaders[(isTextured, isMasked)] = shader = new UiShader(isTextured, isMasked);
         return shader;
     }
+
+    private static GpuTexture Blank(int side) => new(side, side, [.. Enumerable.Repeat((byte)255, side * side * 4)]);
 }

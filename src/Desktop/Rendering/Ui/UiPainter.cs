@@ -37,6 +37,9 @@ internal sealed class UiPainter : IDisposable
         _text = new TextPainter(_batch);
     }
 
+    /// <summary>Builds the driver's code for the flat shaders before the first frame.</summary>
+    public void Warm() => _batch.Warm();
+
     public void Draw(Letterbox box)
     {
         _batch.Box = box;

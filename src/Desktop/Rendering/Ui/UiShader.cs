@@ -41,6 +41,14 @@ internal sealed class UiShader : IDisposable
             SetMask(shape, brush.Mask);
     }
 
+    /// <summary>Draws next with these textures, whatever the uniforms hold: for building the driver's code ahead.</summary>
+    public void Use(uint picture, uint mask)
+    {
+        _program.Use();
+        GpuState.BindTexture(PictureSlot, picture);
+        GpuState.BindTexture(MaskSlot, mask);
+    }
+
     public void Dispose() => _program.Dispose();
 
     private static Vector4 Edges(Rect rect) => new(rect.Min, rect.Max.X, rect.Max.Y);
