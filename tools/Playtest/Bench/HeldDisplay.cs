@@ -5,11 +5,11 @@ using System.Threading;
 namespace Quorvane.Playtest.Bench;
 
 /// <summary>
-/// Keeps a connection to the X server open while the bench runs. A server whose last client has gone resets itself,
-/// and the window that the next part opens meanwhile finds no display; on a busy machine the reset lasts long enough
-/// for that to happen between the tour's window and the busy-disk play's.
+/// Keeps a connection to the X server open while windows come and go: the bench's, and the window tests'. A server
+/// whose last client has gone resets itself, and a window that opens meanwhile finds no display and ends its process;
+/// on a busy machine the reset lasts long enough for that to happen between two windows.
 /// </summary>
-internal sealed class HeldDisplay : IDisposable
+public sealed class HeldDisplay : IDisposable
 {
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(20);
 
@@ -20,7 +20,7 @@ internal sealed class HeldDisplay : IDisposable
         if (!OperatingSystem.IsLinux())
             return;
 
-        // The server may be resetting right now, after an earlier client.
+        // The server may be resetting right now, after the client of an earlier window.
         var clock = Stopwatch.StartNew();
         while ((_display = XOpenDisplay(0)) == 0 && clock.Elapsed < Patience)
             Thread.Sleep(50);
