@@ -44,6 +44,7 @@ internal static unsafe class DisplayErrors
 
     private static int _isListening;
     private static int _refusals;
+    private static int _isLost;
     private static ErrorEvent _firstRefusal;
 
     /// <summary>
@@ -102,6 +103,9 @@ internal static unsafe class DisplayErrors
     private static int OnConnectionLost(nint display)
     {
         const string Lost = "The connection to the display was lost, and the game's window with it.";
+        // More than one thread may find out; the first ends the process, and the others wait for it to.
+        if (Interlocked.Exchange(ref _isLost, 1) == 1)
+            Thread.Sleep(Timeout.Infinite);
         if (ConnectionLost is { } end)
             end(Lost);
         Environment.Exit(Failure.Report(Lost));

@@ -41,7 +41,8 @@ public sealed class DestroyedWindowTests : IDisposable
             Assert.True(File.Exists(crash), $"No {LogFile.CrashName} was written.{game.Told}");
             Assert.Contains(reason, File.ReadAllText(crash));
             var log = File.ReadAllLines(Path.Combine(_dataFolder, LogFile.Name));
-            Assert.Contains(reason, log[^2]);
+            var end = string.Join("\n", log[^Math.Min(6, log.Length)..]);
+            Assert.True(log[^2].Contains(reason), $"The log did not end with the reason:\n{end}");
             Assert.Matches(@"Info: Closed after \d+ frames\.$", log[^1]);
             Assert.Equal(Failure.ExitCode, game.ExitCode);
             Assert.Contains(reason, game.Told);
