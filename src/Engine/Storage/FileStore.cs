@@ -66,9 +66,10 @@ public sealed class FileStore : IDisposable
         if (TryGetExpected(settings, out var file) || TryGetKnown(settings, out file))
             return file;
 
-        // A change under way could be putting this very file in place.
+        // A change under way could be putting this very file in place. Only what was sent is waited for: sending the
+        // frame's step now would split it.
         if (IsUnderWay(settings))
-            WaitForWrites();
+            _lastWrite.Wait();
         return Read(settings);
     }
 
@@ -148,8 +149,15 @@ public sealed class FileStore : IDisposable
         }
     }
 
-    /// <summary>Returns once every step sent to the background has ended, well or not.</summary>
-    public void WaitForWrites() => _lastWrite.Wait();
+    /// <summary>
+    /// Returns once every change handed over has ended, well or not; the frame's step, when it is waited for in the
+    /// middle of its frame, is sent first.
+    /// </summary>
+    public void WaitForWrites()
+    {
+        SendStaged();
+        _lastWrite.Wait();
+    }
 
     /// <summary>
     /// Sets a damaged file aside as <c>NAME.damaged</c> and puts one without keys in its place, on the worker. The file
@@ -199,7 +207,7 @@ public sealed class FileStore : IDisposable
     public string DamagedPath(FileSettings settings) => FullPath(settings) + DamagedSuffix;
 
     /// <summary>A run that ends lets the writes it sent finish, so that none lands in the files of the next.</summary>
-    public void Dispose() => WaitForWrites();
+    public void Dispose() => _lastWrite.Wait();
 
     /// <summary>Sends the changes handed over in this frame to the worker, as one step; the frame loop's last act.</summary>
     internal void SendStaged()

@@ -250,6 +250,24 @@ public sealed class SavingTests
     }
 
     [Fact]
+    public void A_quit_in_the_middle_of_a_frame_writes_what_the_frame_had_handed_over_and_reports_no_failure()
+    {
+        using var host = GameFixture.Start();
+        MainDataSaver.Instance.Register(new Saver(() => SaveStore.Save("coins", 75, "Coins.sav")));
+        MainGameUpdater.Instance.UpdateEvent += () =>
+        {
+            SaveStore.Save("day", 2, "Gift.sav");
+            SaveStore.SaveCache();
+            // As when the display is lost inside a frame and the game ends from there.
+            host.Runtime.NotifyQuit();
+        };
+        host.Step();
+
+        host.KillAndRestart();
+        Assert.Equal((2, 75), (SaveStore.Load("day", "Gift.sav", 0), SaveStore.Load("coins", "Coins.sav", 0)));
+    }
+
+    [Fact]
     public void Closing_the_game_saves_every_saver_even_after_one_that_throws()
     {
         using var host = GameFixture.Start();
