@@ -110,14 +110,17 @@ internal sealed class WindowHost(GameWindow window, HostSettings settings, LogFi
     }
 
     /// <summary>
-    /// Keeps the frame just drawn until the asker resumes the game. What the window hears meanwhile is taken in the next
-    /// frame, and the time held is no part of that frame's delta: to the game, nothing happened while it was held.
+    /// Keeps the frame just drawn until the asker resumes the game. What the window hears meanwhile, as a click made
+    /// before the asker resumed it, is taken in the next frame, and the time held is no part of that frame's delta: to
+    /// the game, nothing happened while it was held.
     /// </summary>
     private void HoldStill(PictureRequests pictures)
     {
         _sinceLastFrame.Stop();
         while (!_isAskedToEnd && !pictures.TryResume())
             Thread.Sleep(HoldPollInterval);
+        // A busy X server may not have sent the click yet.
+        X11Clicks.CatchUp();
         _sinceLastFrame.Start();
     }
 
