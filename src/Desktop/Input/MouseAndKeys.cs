@@ -10,6 +10,9 @@ internal sealed class MouseAndKeys(GameWindow window)
     private readonly bool _hearsEveryClick = X11Clicks.TryListen();
     private bool _isDown;
 
+    /// <summary>A press of the left button, at its pixel from the window's top left.</summary>
+    public event Action<Vector2>? Pressed;
+
     /// <summary>Call before each frame.</summary>
     public void Report()
     {
@@ -59,10 +62,14 @@ internal sealed class MouseAndKeys(GameWindow window)
             return;
 
         _isDown = isDown;
-        if (isDown)
-            InputQueue.Current.Press();
-        else
+        if (!isDown)
+        {
             InputQueue.Current.Release();
+            return;
+        }
+
+        InputQueue.Current.Press();
+        Pressed?.Invoke(pixel);
     }
 
     private Vector2 ToVirtual(Vector2 pixelFromTopLeft)

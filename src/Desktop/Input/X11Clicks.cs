@@ -18,6 +18,8 @@ internal static unsafe class X11Clicks
     // Like the window, these belong to the process.
     private static readonly ConcurrentQueue<(bool IsDown, Vector2 Pixel)> Noted = new();
     private static Converter _standardConverter;
+    private static nint _display;
+    private static delegate* unmanaged[Cdecl]<nint, int, int> _sync;
 
     /// <summary>Call once the window is open. False when it is no X11 window.</summary>
     public static bool TryListen()
@@ -32,10 +34,26 @@ internal static unsafe class X11Clicks
         if (display == 0)
             return false;
 
+        if (TryFind("libX11.so.6", "XSync", out var sync))
+        {
+            _display = display;
+            _sync = (delegate* unmanaged[Cdecl]<nint, int, int>)sync;
+        }
+
         var setConverter = (delegate* unmanaged[Cdecl]<nint, int, Converter, Converter>)export;
         _standardConverter = setConverter(display, ButtonPress, &ConvertAndNote);
         setConverter(display, ButtonRelease, &ConvertAndNote);
         return true;
+    }
+
+    /// <summary>
+    /// Makes a round trip to the X server, so that every click that it had made, as another program's that has
+    /// finished making one, is noted by the time this returns; the server sends a window's events before its answer.
+    /// </summary>
+    public static void CatchUp()
+    {
+        if (_sync != null)
+            _ = _sync(_display, 0);
     }
 
     /// <summary>The oldest change not yet taken, with the pixel from the window's top left where it happened.</summary>

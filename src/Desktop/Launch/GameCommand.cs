@@ -25,7 +25,9 @@ internal sealed class GameCommand : RootCommand
 
     private readonly Option<bool> _picturesOnInput = new("--pictures-on-input")
     {
-        Description = "Write the window's next frame to PATH for each line \"picture PATH\" on standard input",
+        Description =
+            "Write the window's next frame to PATH for each line \"picture PATH\" on standard input; "
+            + "\"hold PATH\" also keeps the game still at it until a line \"resume\"",
     };
 
     public GameCommand()

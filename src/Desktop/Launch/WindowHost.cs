@@ -18,6 +18,7 @@ internal sealed class WindowHost(GameWindow window, HostSettings settings, LogFi
     private const float FirstDelta = 1f / DefaultFrameRate;
 
     private static readonly TimeSpan MinimisedPollInterval = TimeSpan.FromMilliseconds(50);
+    private static readonly TimeSpan HoldPollInterval = TimeSpan.FromMilliseconds(1);
 
     private readonly Stopwatch _sinceLastFrame = new();
     private volatile bool _isAskedToEnd;
@@ -40,6 +41,9 @@ internal sealed class WindowHost(GameWindow window, HostSettings settings, LogFi
         using var run = new Runtime(settings);
         using var sound = SoundDevice.Open();
         var input = new MouseAndKeys(window);
+        // Whoever asks for pictures can tell by these which frame took each click that it made.
+        if (Pictures is not null)
+            input.Pressed += pixel => LogPress(run, pixel);
         Start(run);
 
         while (!_isAskedToEnd && !window.IsClosing && !window.IsGone && App.Failure is null)
@@ -119,9 +123,29 @@ internal sealed class WindowHost(GameWindow window, HostSettings settings, LogFi
         var frameRate = App.TargetFrameRate > 0 ? App.TargetFrameRate : DefaultFrameRate;
         if (frameRate != _frameRate)
             window.LimitFrameRate(_frameRate = frameRate);
-        Pictures?.Answer(window, run.Frame, log);
+        if (Pictures?.Answer(window, run.Frame, Time.Now, log) == true)
+            HoldStill(Pictures);
         window.Present();
     }
+
+    /// <summary>
+    /// Keeps the frame just drawn until the asker resumes the game. What the window hears meanwhile, as a click made
+    /// before the asker resumed it, is taken in the next frame, and the time held is no part of that frame's delta: to
+    /// the game, nothing happened while it was held.
+    /// </summary>
+    private void HoldStill(PictureRequests pictures)
+    {
+        _sinceLastFrame.Stop();
+        while (!_isAskedToEnd && !pictures.TryResume())
+            Thread.Sleep(HoldPollInterval);
+        // A busy X server may not have sent the click yet.
+        X11Clicks.CatchUp();
+        _sinceLastFrame.Start();
+    }
+
+    // Reported before the frame that takes it.
+    private void LogPress(Runtime run, Vector2 pixel) =>
+        log.Write(LogLevel.Info, $"Frame {run.Frame + 1}: a press at {pixel.X:0}, {pixel.Y:0}.");
 
     // The frame makes each line new, so that the log does not fold a run of hits into one.
     private void LogShot(ShotImpact impact) =>

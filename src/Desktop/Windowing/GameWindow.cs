@@ -1,3 +1,4 @@
+using System.Globalization;
 using Quorvane.Desktop.Rendering;
 using Quorvane.Desktop.Rendering.Gpu;
 using Quorvane.Engine.Graphics;
@@ -90,14 +91,18 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>
     /// Writes what was drawn and is not yet shown as a portable pixmap, which takes no time to encode. The file appears
     /// whole or not at all, so that a reader who waits for it never sees half a picture. A comment in its header,
-    /// <c># frame N</c>, numbers the frame as the log does, so that the reader can tell how far the game has run.
+    /// <c># frame N</c>, numbers the frame as the log does, and another, <c># time S</c>, gives the game time at it in
+    /// seconds, so that the reader can tell how far the game has run.
     /// </summary>
     /// <exception cref="IOException">The file cannot be written.</exception>
-    public void WriteDrawnFrame(string path, int frame)
+    public void WriteDrawnFrame(string path, int frame, float time)
     {
         var (width, height) = (Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
         var pixels = Gl.Read(width, height);
-        var header = System.Text.Encoding.ASCII.GetBytes($"P6\n# frame {frame}\n{width} {height}\n255\n");
+        var seconds = time.ToString("R", CultureInfo.InvariantCulture);
+        var header = System.Text.Encoding.ASCII.GetBytes(
+            $"P6\n# frame {frame}\n# time {seconds}\n{width} {height}\n255\n"
+        );
         var file = new byte[header.Length + width * height * 3];
         header.CopyTo(file, 0);
         for (int from = 0, to = header.Length; from < pixels.Length; from += PixelTexture.BytesPerPixel, to += 3)

@@ -51,7 +51,10 @@ internal sealed class GameWindowDriver : IDisposable
 
     public int ExitCode => _process.ExitCode;
 
-    /// <summary>The lines of the game's log that tell where the player's shots struck, oldest first.</summary>
+    /// <summary>
+    /// The lines of the game's log that tell which frame took each press of the button, and where the player's shots
+    /// struck, oldest first.
+    /// </summary>
     public List<string> ShotLines
     {
         get
@@ -65,7 +68,13 @@ internal sealed class GameWindowDriver : IDisposable
                     FileShare.ReadWrite | FileShare.Delete
                 );
                 var lines = new StreamReader(file).ReadToEnd().Split('\n');
-                return [.. lines.Where(line => line.Contains(": a shot ", StringComparison.Ordinal))];
+                return
+                [
+                    .. lines.Where(line =>
+                        line.Contains(": a shot ", StringComparison.Ordinal)
+                        || line.Contains(": a press ", StringComparison.Ordinal)
+                    ),
+                ];
             }
             catch (FileNotFoundException)
             {
@@ -111,7 +120,30 @@ internal sealed class GameWindowDriver : IDisposable
     }
 
     /// <summary>The frame that the game draws next, as it writes it itself; nothing if the file cannot be read.</summary>
-    public Picture? Look() => Picture.TryRead(TakeFrame());
+    public Picture? Look() => Picture.TryRead(TakeFrame("picture"));
+
+    /// <summary>
+    /// The frame that the game draws next, with the game held still at it until <see cref="Resume"/>: what the test
+    /// does meanwhile, as a click, reaches the game in the frame after it, and no time passes for the game between.
+    /// </summary>
+    public Picture Hold()
+    {
+        var clock = Stopwatch.StartNew();
+        while (clock.Elapsed < Patience)
+        {
+            if (Picture.TryRead(TakeFrame("hold")) is { } picture)
+                return picture;
+            Resume();
+        }
+
+        throw new Xunit.Sdk.XunitException($"The game wrote no held frame that can be read.{Told}");
+    }
+
+    /// <summary>
+    /// Lets a held game go on. A click that xdotool has made by then has reached the X server, and the game takes it in
+    /// the frame after the held one.
+    /// </summary>
+    public void Resume() => Tell("resume");
 
     /// <summary>Keeps looking until the condition holds, and gives the picture that showed it.</summary>
     public Picture WaitFor(Func<Picture, bool> condition, string what, Action<Picture>? meanwhile = null)
@@ -222,19 +254,11 @@ internal sealed class GameWindowDriver : IDisposable
         return Encoding.UTF8.GetString(output).Trim();
     }
 
-    /// <summary>Asks the game for its next frame and waits until it has written it.</summary>
-    private byte[] TakeFrame()
+    /// <summary>Asks the game for its next frame, by "picture" or "hold", and waits until it has written it.</summary>
+    private byte[] TakeFrame(string request)
     {
         var path = Path.Combine(_pictureFolder, $"{++_pictures}.ppm");
-        try
-        {
-            _process.StandardInput.WriteLine($"picture {path}");
-            _process.StandardInput.Flush();
-        }
-        catch (IOException)
-        {
-            throw new Xunit.Sdk.XunitException($"The game ended before it was asked for a picture.{Told}");
-        }
+        Tell($"{request} {path}");
 
         var clock = Stopwatch.StartNew();
         while (!File.Exists(path))
@@ -251,6 +275,19 @@ internal sealed class GameWindowDriver : IDisposable
         var bytes = File.ReadAllBytes(path);
         File.Delete(path);
         return bytes;
+    }
+
+    private void Tell(string line)
+    {
+        try
+        {
+            _process.StandardInput.WriteLine(line);
+            _process.StandardInput.Flush();
+        }
+        catch (IOException)
+        {
+            throw new Xunit.Sdk.XunitException($"The game ended before it was told \"{line}\".{Told}");
+        }
     }
 
     private void Note(string? line)

@@ -54,15 +54,30 @@ public sealed class LevelWindowTests : IDisposable
         (602f, 560f),
     ];
 
-    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(120);
+    /// <summary>How long the level may take, in game seconds, which a busy machine plays more slowly.</summary>
+    private const double Patience = 120;
 
     /// <summary>What the first level's win screen shows as earned: seven enemies at ten coins each.</summary>
     private const float FirstLevelCoins = 70;
 
-    /// <summary>Long enough for a bullet to reach the farthest enemy in the slow motion after a kill.</summary>
-    private static readonly TimeSpan FlightTime = TimeSpan.FromSeconds(1.5);
+    /// <summary>
+    /// Long enough for a bullet to reach the farthest enemy, in game seconds: the game's own time, which a busy machine
+    /// plays slowly, as it does the bullet.
+    /// </summary>
+    private const double FlightTime = 1.5;
 
-    private static readonly Regex ShotFrame = new(@"Frame (\d+): a shot ", RegexOptions.CultureInvariant);
+    /// <summary>
+    /// How long a game that has missed a click may play on before the test gives up on it: both so many frames and so
+    /// long, as the log is written a moment after the frame.
+    /// </summary>
+    private const int FramesToTakeAClick = 30;
+
+    private static readonly TimeSpan ClickLimit = TimeSpan.FromSeconds(10);
+
+    /// <summary>How long the game may take to put the win on the disk, in real time.</summary>
+    private static readonly TimeSpan SaveLimit = TimeSpan.FromSeconds(120);
+
+    private static readonly Regex LineFrame = new(@"Frame (\d+): a (press|shot) ", RegexOptions.CultureInvariant);
 
     private readonly string _dataFolder = Directory.CreateTempSubdirectory("quorvane-level-window-").FullName;
 
@@ -72,7 +87,8 @@ public sealed class LevelWindowTests : IDisposable
     /// The level forgives bad aim, and its enemies stand in pairs about the middle of the screen, so that winning it
     /// proves little. What the game logs of where each bullet struck shows whether a click lands where it was aimed:
     /// on the enemy that the window shows there, and on nothing where the window shows nothing, to its side or across
-    /// the screen from it.
+    /// the screen from it. The game is held still at the frame that the test looks at until it has clicked, and takes
+    /// the click in the next frame, so that however slowly a busy machine plays, the click meets what the test saw.
     /// </summary>
     [WindowFact]
     public void The_first_level_is_won_by_shots_that_hit_the_enemies_the_window_shows_and_miss_beside_them()
@@ -91,7 +107,7 @@ public sealed class LevelWindowTests : IDisposable
             $"Of the shots where the window showed nothing, {besideEnemies}:\n{shots}"
         );
         Assert.True(besideEnemies.Shots >= 3, $"There was room beside the enemies for {besideEnemies.Shots} shots.");
-        Assert.True(hasWon, $"The level was not won in {time.TotalSeconds:0} s.");
+        Assert.True(hasWon, $"The level was not won in {time:0} s of the game's time.");
         game.Close();
         Assert.Equal(0, game.ExitCode);
     }
@@ -110,7 +126,7 @@ public sealed class LevelWindowTests : IDisposable
         using (var game = GameWindowDriver.Launch(_dataFolder))
         {
             var (_, _, hasWon, time) = PlayTheFirstLevel(game);
-            Assert.True(hasWon, $"The level was not won in {time.TotalSeconds:0} s.");
+            Assert.True(hasWon, $"The level was not won in {time:0} s of the game's time.");
             WaitForTheWinOnTheDisk(game);
             game.End(ending);
         }
@@ -125,76 +141,124 @@ public sealed class LevelWindowTests : IDisposable
     }
 
     /// <summary>Accepts consent and plays the first level until the win screen shows or the patience runs out.</summary>
-    private static (Tally AtEnemies, Tally BesideEnemies, bool HasWon, TimeSpan Time) PlayTheFirstLevel(
+    private static (Tally AtEnemies, Tally BesideEnemies, bool HasWon, double Time) PlayTheFirstLevel(
         GameWindowDriver game
     )
     {
         ClickWhen(game, IsAsking, AcceptX, AcceptY);
         // The tap that starts the level fires too, and its bullet must land before the next shot is judged.
-        var start = game.WaitFor(IsPlaying, "the level's start");
-        Shoot(game, start.Frame, start, StartX, StartY);
+        var start = game.WaitFor(IsPlaying, "the level's start").Time;
+        Shoot(game, game.Hold(), StartX, StartY);
 
-        var clock = Stopwatch.StartNew();
-        var (atEnemies, besideEnemies, hasWon) = (new Tally(), new Tally(), false);
-        while (!hasWon && clock.Elapsed < Patience && !game.HasExited)
+        var (atEnemies, besideEnemies, hasWon, time) = (new Tally(), new Tally(), false, 0.0);
+        while (!hasWon && time < Patience && !game.HasExited)
         {
-            if (game.Look() is not { } picture)
-                continue;
+            var picture = game.Hold();
+            time = picture.Time - start;
             hasWon = IsWinShown(picture);
-            if (IsTutorialShown(picture))
+            // The card is passed in a frame of its own, so that a shot is never taken in the same one.
+            var isTeaching = IsTutorialShown(picture);
+            if (isTeaching)
                 game.Click(picture.PixelOf(GoOnX, GoOnY));
-            if (hasWon || NearestEnemy(picture) is not var (x, y))
+            if (hasWon || isTeaching || NearestEnemy(picture) is not var (x, y))
+            {
+                game.Resume();
                 continue;
+            }
 
-            var (impact, struck) = Shoot(game, picture.Frame, picture, x, y);
+            var impact = Shoot(game, picture, x, y);
             atEnemies.Add(impact);
             // Only once the bullet has struck, so that none is left in the air to strike an enemy later.
-            if (impact != Impact.None && EmptyPointBeside(picture, x, y) is var (emptyX, emptyY))
-                besideEnemies.Add(Shoot(game, struck, picture, emptyX, emptyY).Impact);
+            if (impact != Impact.None)
+                ShootBeside(game, x, y, besideEnemies);
         }
 
-        return (atEnemies, besideEnemies, hasWon, clock.Elapsed);
+        return (atEnemies, besideEnemies, hasWon, time);
     }
 
     /// <summary>
-    /// Clicks the point, and tells whether the bullet hit an enemy, by what the game logs of where it struck, and the
-    /// frame by which that was known.
+    /// Shoots at a point level with where the enemy stood that was just shot, where the next frame shows no red near,
+    /// when there is room for it. The enemy may have fallen there, but the point is well away from it.
     /// </summary>
-    /// <param name="lastFrame">The last frame that the game is known to have drawn before the click.</param>
-    private static (Impact Impact, int Frame) Shoot(
-        GameWindowDriver game,
-        int lastFrame,
-        Picture picture,
-        float x,
-        float y
-    )
+    private static void ShootBeside(GameWindowDriver game, float x, float y, Tally besideEnemies)
     {
-        var before = game.ShotLines.Count;
-        var (px, py) = picture.PixelOf(x, y);
-        game.Click(px, py);
-
-        var clock = Stopwatch.StartNew();
-        while (clock.Elapsed < FlightTime)
+        var picture = game.Hold();
+        if (EmptyPointBeside(picture, x, y) is not var (emptyX, emptyY))
         {
-            // A line of a frame before the click is an earlier bullet's, which struck after its wait was over.
-            foreach (var line in game.ShotLines.Skip(before))
-            {
-                var struck = FrameOf(line);
-                if (struck > lastFrame)
-                    return (
-                        line.Contains(": a shot hit ", StringComparison.Ordinal) ? Impact.Enemy : Impact.Other,
-                        struck
-                    );
-            }
-
-            Thread.Sleep(10);
+            game.Resume();
+            return;
         }
 
-        return (Impact.None, lastFrame);
+        besideEnemies.Add(Shoot(game, picture, emptyX, emptyY));
     }
 
-    private static int FrameOf(string shotLine) =>
-        int.Parse(ShotFrame.Match(shotLine).Groups[1].Value, CultureInfo.InvariantCulture);
+    /// <summary>
+    /// Clicks the point while the game is held at the picture, resumes it, and tells whether the bullet hit an enemy,
+    /// by what the game logs of where it struck. The click must be taken in the frame after the picture, so that the
+    /// game had moved no further than one frame from what the picture showed.
+    /// </summary>
+    private static Impact Shoot(GameWindowDriver game, Picture held, float x, float y)
+    {
+        game.Click(held.PixelOf(x, y));
+        game.Resume();
+
+        var taken = FrameThatTookTheClick(game, held);
+        Assert.True(
+            taken == held.Frame + 1,
+            $"A click on frame {held.Frame}, with the game held at it, was taken in frame {taken}."
+        );
+
+        for (var picture = held; ; picture = game.Look() ?? picture)
+        {
+            // The log is written a moment after the frame, so it is read once more after the last picture.
+            if (StruckSince(game, taken) is { } impact)
+                return impact;
+            if (picture.Time - held.Time >= FlightTime)
+                return Impact.None;
+            // The card that teaches shooting all but stops the game's time, and the bullet with it, until it is passed.
+            if (picture != held && IsTutorialShown(picture))
+                game.Click(picture.PixelOf(GoOnX, GoOnY));
+        }
+    }
+
+    /// <summary>Where the first shot that struck in the frame or after it struck.</summary>
+    private static Impact? StruckSince(GameWindowDriver game, int frame)
+    {
+        foreach (var line in game.ShotLines)
+        {
+            if (!IsPress(line) && FrameOf(line) >= frame)
+                return line.Contains(": a shot hit ", StringComparison.Ordinal) ? Impact.Enemy : Impact.Other;
+        }
+
+        return null;
+    }
+
+    /// <summary>
+    /// The frame that took the first press after the held picture. Clicks before it were taken before the hold, as
+    /// each shot's is in the frame after its own.
+    /// </summary>
+    private static int FrameThatTookTheClick(GameWindowDriver game, Picture held)
+    {
+        var clock = Stopwatch.StartNew();
+        for (var picture = held; ; picture = game.Look() ?? picture)
+        {
+            foreach (var line in game.ShotLines)
+            {
+                if (IsPress(line) && FrameOf(line) > held.Frame)
+                    return FrameOf(line);
+            }
+
+            if (picture.Frame - held.Frame > FramesToTakeAClick && clock.Elapsed > ClickLimit)
+                throw new Xunit.Sdk.XunitException(
+                    $"The game took no press in {picture.Frame - held.Frame} frames after the click on frame {held.Frame}."
+                );
+        }
+    }
+
+    private static bool IsPress(string line) => line.Contains(": a press ", StringComparison.Ordinal);
+
+    private static int FrameOf(string line) =>
+        int.Parse(LineFrame.Match(line).Groups[1].Value, CultureInfo.InvariantCulture);
 
     /// <summary>
     /// Waits until the save file holds the win, which the game hands to its writer in the frame after the win: a kill
@@ -206,7 +270,7 @@ public sealed class LevelWindowTests : IDisposable
         var clock = Stopwatch.StartNew();
         while (!HoldsTheWin(path))
         {
-            Assert.True(clock.Elapsed < Patience, $"After {Patience.TotalSeconds:0} s, {path} did not hold the win.");
+            Assert.True(clock.Elapsed < SaveLimit, $"After {SaveLimit.TotalSeconds:0} s, {path} did not hold the win.");
             Assert.False(game.HasExited, "The game ended before the win was on the disk.");
             Thread.Sleep(10);
         }

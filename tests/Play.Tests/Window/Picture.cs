@@ -3,11 +3,12 @@ using System.Globalization;
 namespace Quorvane.Play.Tests.Window;
 
 /// <summary>A frame of the window, read from the portable pixmap that the game writes.</summary>
-internal sealed class Picture(int width, int height, byte[] pixels, int start, int frame)
+internal sealed class Picture(int width, int height, byte[] pixels, int start, int frame, double time)
 {
     private const int VirtualWidth = 1125;
     private const int VirtualHeight = 2000;
     private const string FrameComment = "# frame ";
+    private const string TimeComment = "# time ";
 
     public int Width => width;
 
@@ -16,15 +17,18 @@ internal sealed class Picture(int width, int height, byte[] pixels, int start, i
     /// <summary>The number of the frame, as the game's log counts them.</summary>
     public int Frame => frame;
 
+    /// <summary>The game time at the frame, in seconds, which is real time for as long as the game keeps up.</summary>
+    public double Time => time;
+
     public static Picture? TryRead(byte[] file)
     {
-        // "P6", the comment that numbers the frame, then width, height and the largest value, each followed by one blank.
+        // "P6", the comments that number the frame and give its time, then width, height and the largest value, each followed by one blank.
         var fields = new List<int>();
         var at = 2;
         if (file.Length < 16 || file[0] != 'P' || file[1] != '6')
             return null;
 
-        var frame = -1;
+        var (frame, time) = (-1, double.NaN);
         while (fields.Count < 3)
         {
             while (at < file.Length && char.IsWhiteSpace((char)file[at]))
@@ -37,6 +41,8 @@ internal sealed class Picture(int width, int height, byte[] pixels, int start, i
                 var comment = System.Text.Encoding.ASCII.GetString(file, at, end - at);
                 if (comment.StartsWith(FrameComment, StringComparison.Ordinal))
                     frame = int.Parse(comment[FrameComment.Length..], CultureInfo.InvariantCulture);
+                else if (comment.StartsWith(TimeComment, StringComparison.Ordinal))
+                    time = double.Parse(comment[TimeComment.Length..], CultureInfo.InvariantCulture);
                 at = end;
                 continue;
             }
@@ -49,7 +55,9 @@ internal sealed class Picture(int width, int height, byte[] pixels, int start, i
 
         var (w, h) = (fields[0], fields[1]);
         at++;
-        return frame >= 0 && file.Length >= at + w * h * 3 ? new Picture(w, h, file, at, frame) : null;
+        return frame >= 0 && !double.IsNaN(time) && file.Length >= at + w * h * 3
+            ? new Picture(w, h, file, at, frame, time)
+            : null;
     }
 
     /// <summary>The pixel under a point of the game's virtual screen, counted from its top left, wherever the letterbox puts it.</summary>
