@@ -56,6 +56,18 @@ internal static unsafe class X11Clicks
             _ = _sync(_display, 0);
     }
 
+    /// <summary>Whether a press is noted and not yet taken.</summary>
+    public static bool HasPress
+    {
+        get
+        {
+            foreach (var (isDown, _) in Noted)
+                if (isDown)
+                    return true;
+            return false;
+        }
+    }
+
     /// <summary>The oldest change not yet taken, with the pixel from the window's top left where it happened.</summary>
     public static bool TryTake(out (bool IsDown, Vector2 Pixel) change) => Noted.TryDequeue(out change);
 

@@ -27,7 +27,8 @@ internal sealed class GameCommand : RootCommand
     {
         Description =
             "Write the window's next frame to PATH for each line \"picture PATH\" on standard input; "
-            + "\"hold PATH\" also keeps the game still at it until a line \"resume\"",
+            + "\"hold PATH\" also keeps the game still at it until a line \"resume\", or \"resume after click\", "
+            + "which first waits for the click that the asker made",
     };
 
     public GameCommand()

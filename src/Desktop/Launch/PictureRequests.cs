@@ -16,9 +16,11 @@ internal sealed class PictureRequests
     private const string PictureCommand = "picture ";
     private const string HoldCommand = "hold ";
     private const string ResumeCommand = "resume";
+    private const string ResumeAfterClickCommand = "resume after click";
 
     private readonly ConcurrentQueue<(string Path, bool Holds)> _requests = new();
     private int _resumes;
+    private volatile bool _waitsForClick;
     private volatile bool _hasEnded;
 
     private PictureRequests() { }
@@ -57,13 +59,16 @@ internal sealed class PictureRequests
     }
 
     /// <summary>Takes a resume that has come, if one has; a held game is resumed too once the asker has gone.</summary>
-    public bool TryResume()
+    /// <param name="waitsForClick">Whether the asker clicked before it resumed, and the click is to be taken first.</param>
+    public bool TryResume(out bool waitsForClick)
     {
+        waitsForClick = false;
         if (_hasEnded)
             return true;
         if (Volatile.Read(ref _resumes) == 0)
             return false;
 
+        waitsForClick = _waitsForClick;
         Interlocked.Decrement(ref _resumes);
         return true;
     }
@@ -72,8 +77,11 @@ internal sealed class PictureRequests
     {
         while (Console.In.ReadLine() is { } line)
         {
-            if (line == ResumeCommand)
+            if (line is ResumeCommand or ResumeAfterClickCommand)
+            {
+                _waitsForClick = line == ResumeAfterClickCommand;
                 Interlocked.Increment(ref _resumes);
+            }
             else if (line.StartsWith(PictureCommand, StringComparison.Ordinal) && line.Length > PictureCommand.Length)
                 _requests.Enqueue((line[PictureCommand.Length..], false));
             else if (line.StartsWith(HoldCommand, StringComparison.Ordinal) && line.Length > HoldCommand.Length)

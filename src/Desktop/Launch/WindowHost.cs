@@ -19,6 +19,7 @@ internal sealed class WindowHost(GameWindow window, HostSettings settings, LogFi
 
     private static readonly TimeSpan MinimisedPollInterval = TimeSpan.FromMilliseconds(50);
     private static readonly TimeSpan HoldPollInterval = TimeSpan.FromMilliseconds(1);
+    private static readonly TimeSpan ClickPatience = TimeSpan.FromSeconds(5);
 
     private readonly Stopwatch _sinceLastFrame = new();
     private volatile bool _isAskedToEnd;
@@ -136,10 +137,18 @@ internal sealed class WindowHost(GameWindow window, HostSettings settings, LogFi
     private void HoldStill(PictureRequests pictures)
     {
         _sinceLastFrame.Stop();
-        while (!_isAskedToEnd && !pictures.TryResume())
+        var waitsForClick = false;
+        while (!_isAskedToEnd && !pictures.TryResume(out waitsForClick))
             Thread.Sleep(HoldPollInterval);
-        // A busy X server may not have sent the click yet.
+
+        // A busy X server may send a click that another program has made some time after that program is done.
+        var clock = Stopwatch.StartNew();
         X11Clicks.CatchUp();
+        while (waitsForClick && !X11Clicks.HasPress && clock.Elapsed < ClickPatience)
+        {
+            Thread.Sleep(HoldPollInterval);
+            X11Clicks.CatchUp();
+        }
         _sinceLastFrame.Start();
     }
 

@@ -145,6 +145,9 @@ internal sealed class GameWindowDriver : IDisposable
     /// </summary>
     public void Resume() => Tell("resume");
 
+    /// <summary>Lets a held game go on once it has taken the click that the test has just made.</summary>
+    public void ResumeAfterClick() => Tell("resume after click");
+
     /// <summary>Keeps looking until the condition holds, and gives the picture that showed it.</summary>
     public Picture WaitFor(Func<Picture, bool> condition, string what, Action<Picture>? meanwhile = null)
     {

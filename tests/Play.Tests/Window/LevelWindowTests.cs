@@ -200,12 +200,13 @@ public sealed class LevelWindowTests : IDisposable
     private static Impact Shoot(GameWindowDriver game, Picture held, float x, float y)
     {
         game.Click(held.PixelOf(x, y));
-        game.Resume();
+        game.ResumeAfterClick();
 
         var taken = FrameThatTookTheClick(game, held);
         Assert.True(
             taken == held.Frame + 1,
-            $"A click on frame {held.Frame}, with the game held at it, was taken in frame {taken}."
+            $"A click on frame {held.Frame}, with the game held at it, was taken in frame {taken}. The log's last "
+                + $"shots and presses:\n{string.Join("\n", game.ShotLines.TakeLast(6))}"
         );
 
         for (var picture = held; ; picture = game.Look() ?? picture)
