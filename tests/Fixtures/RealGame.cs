@@ -58,6 +58,13 @@ public sealed class RealGame : TestHost
         Step();
     }
 
+    /// <summary>Runs while the stand-in ad network's video that has been asked for shows, to its end.</summary>
+    public void WatchVideo()
+    {
+        RunUntil(() => Ads.Card.IsOpen, text: "a video shows");
+        RunUntil(() => !Ads.Card.IsOpen, text: "the video ends");
+    }
+
     /// <summary>Closes the game, starts it again on the same saves and takes it through its start-up.</summary>
     public void Relaunch()
     {

@@ -22,6 +22,9 @@ internal static class Examples
         return game;
     }
 
+    /// <summary>Starts the example scene on saves of its own, as a kill left them, for a test that reads what it loads.</summary>
+    public static RealGame StartOn(string dataFolder, Action prepare) => Start(prepare, dataFolder);
+
     public static void Relaunch(RealGame game)
     {
         game.Relaunch();

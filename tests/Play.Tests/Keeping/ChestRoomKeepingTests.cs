@@ -42,11 +42,6 @@ public class ChestRoomKeepingTests
         var after = Wallet.HeldAndShown(game);
         Assert.NotEqual(before, after);
 
-        moments!.AssertEachLoadsBeforeOrAfter(
-            before,
-            after,
-            (folder, prepare) => ExampleScene.Start(prepare, folder),
-            Wallet.HeldAndShown
-        );
+        moments!.AssertEachLoadsBeforeOrAfter(before, after, ExampleScene.StartOn, Wallet.HeldAndShown);
     }
 }

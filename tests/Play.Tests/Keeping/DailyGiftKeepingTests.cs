@@ -25,12 +25,7 @@ public class DailyGiftKeepingTests
         var after = Read(game);
         Assert.NotEqual(before.Wallet, after.Wallet);
 
-        moments.AssertEachLoadsBeforeOrAfter(
-            before,
-            after,
-            (folder, prepare) => ExampleScene.Start(prepare, folder),
-            Read
-        );
+        moments.AssertEachLoadsBeforeOrAfter(before, after, ExampleScene.StartOn, Read);
     }
 
     private static Gift Read(RealGame game) =>

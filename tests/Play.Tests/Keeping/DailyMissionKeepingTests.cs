@@ -65,12 +65,7 @@ public class DailyMissionKeepingTests
         var after = Read(game);
         Assert.NotEqual(before.Wallet, after.Wallet);
 
-        moments.AssertEachLoadsBeforeOrAfter(
-            before,
-            after,
-            (folder, prepare) => ExampleScene.Start(prepare, folder),
-            Read
-        );
+        moments.AssertEachLoadsBeforeOrAfter(before, after, ExampleScene.StartOn, Read);
     }
 
     private static IEnumerable<DailyMissionBase> Ordinary() =>
@@ -117,7 +112,6 @@ public class DailyMissionKeepingTests
     private static void Skip(RealGame game, CommonDailyMissionUiElement row)
     {
         game.Click(row._skipButton!);
-        game.RunUntil(() => game.Ads.Card.IsOpen, text: "a video shows");
-        game.RunUntil(() => !game.Ads.Card.IsOpen, text: "the video ends");
+        game.WatchVideo();
     }
 }

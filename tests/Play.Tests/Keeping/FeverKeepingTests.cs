@@ -27,12 +27,7 @@ public class FeverKeepingTests
         var after = Read(game);
         Assert.Equal(before.Left - 1, after.Left);
 
-        moments.AssertEachLoadsBeforeOrAfter(
-            before,
-            after,
-            (folder, prepare) => ExampleScene.Start(prepare, folder),
-            Read
-        );
+        moments.AssertEachLoadsBeforeOrAfter(before, after, ExampleScene.StartOn, Read);
     }
 
     /// <summary>Reads the fevers left as the progress screen loads them, and goes back to the menu.</summary>

@@ -36,20 +36,14 @@ public class IdleCardKeepingTests
         game.Click(card._button);
         if (isForVideo)
         {
-            game.RunUntil(() => game.Ads.Card.IsOpen, text: "a video shows");
-            game.RunUntil(() => !game.Ads.Card.IsOpen, text: "the video ends");
+            game.WatchVideo();
         }
         game.RunFor(6f);
         var after = ReadOnScreen(game, type);
         Assert.Equal(before.Level + 1, after.Level);
         Assert.Equal(isForVideo, before.Wallet == after.Wallet);
 
-        moments.AssertEachLoadsBeforeOrAfter(
-            before,
-            after,
-            (folder, prepare) => ExampleScene.Start(prepare, folder),
-            restarted => Read(restarted, type)
-        );
+        moments.AssertEachLoadsBeforeOrAfter(before, after, ExampleScene.StartOn, restarted => Read(restarted, type));
     }
 
     private static string Type(int index) => IdleController.Instance.Cards[index].staticData.type;

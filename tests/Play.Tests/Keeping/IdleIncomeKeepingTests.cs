@@ -58,8 +58,7 @@ public class IdleIncomeKeepingTests
                 break;
             case Paying.Video:
                 game.Click(popup!.collectIncreaseButton);
-                game.RunUntil(() => game.Ads.Card.IsOpen, text: "a video shows");
-                game.RunUntil(() => !game.Ads.Card.IsOpen, text: "the video ends");
+                game.WatchVideo();
                 break;
             case Paying.Tap:
                 game.Click(screen.GetInChildren<Game.Core.Input.ButtonPointerListener>()!);
@@ -72,12 +71,7 @@ public class IdleIncomeKeepingTests
         Assert.NotEqual(before.Wallet, after.Wallet);
         Assert.Equal(way == Paying.Tap, before.Clock == after.Clock);
 
-        moments.AssertEachLoadsBeforeOrAfter(
-            before,
-            after,
-            (folder, prepare) => ExampleScene.Start(prepare, folder),
-            Read
-        );
+        moments.AssertEachLoadsBeforeOrAfter(before, after, ExampleScene.StartOn, Read);
     }
 
     // The clock as loaded: only opening the idle screen would offer, and so change, the income.

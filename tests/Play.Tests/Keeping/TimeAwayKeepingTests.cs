@@ -61,8 +61,7 @@ public class TimeAwayKeepingTests
             after = before with { Wallet = before.Wallet + new Wallet(paid * (popup._rewardMultiplier - 1), 0f) };
             moments = KillMoments.From(game);
             game.Click(popup._collectByAdButton!);
-            game.RunUntil(() => game.Ads.Card.IsOpen, text: "a video shows");
-            game.RunUntil(() => !game.Ads.Card.IsOpen, text: "the video ends");
+            game.WatchVideo();
         }
         else
             game.Click(popup.closeButtons[0]);
@@ -70,12 +69,7 @@ public class TimeAwayKeepingTests
         game.RunFor(6f);
         after.Wallet.AssertHeld(game, "after the popup");
 
-        moments!.AssertEachLoadsBeforeOrAfter(
-            before,
-            after,
-            (folder, prepare) => ExampleScene.Start(prepare, folder),
-            Read
-        );
+        moments!.AssertEachLoadsBeforeOrAfter(before, after, ExampleScene.StartOn, Read);
     }
 
     private static Away Read(RealGame game)

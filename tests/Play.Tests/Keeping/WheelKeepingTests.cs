@@ -43,12 +43,7 @@ public class WheelKeepingTests
         var after = Read(game);
         Assert.NotEqual(before.Wallet, after.Wallet);
 
-        moments.AssertEachLoadsBeforeOrAfter(
-            before,
-            after,
-            (folder, prepare) => ExampleScene.Start(prepare, folder),
-            Read
-        );
+        moments.AssertEachLoadsBeforeOrAfter(before, after, ExampleScene.StartOn, Read);
     }
 
     private static Winnings Read(RealGame game) => new(Wallet.HeldAndShown(game), ExampleSettings.Chest.OpenTriesCount);

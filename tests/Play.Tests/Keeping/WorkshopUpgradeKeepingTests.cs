@@ -39,20 +39,14 @@ public class WorkshopUpgradeKeepingTests
         game.Click(card.Button);
         if (isForVideo)
         {
-            game.RunUntil(() => game.Ads.Card.IsOpen, text: "a video shows");
-            game.RunUntil(() => !game.Ads.Card.IsOpen, text: "the video ends");
+            game.WatchVideo();
         }
         game.RunFor(6f);
         var after = ReadOnScreen(game, type);
         Assert.Equal(before.Level + 1, after.Level);
         Assert.Equal(isForVideo, before.Wallet == after.Wallet);
 
-        moments.AssertEachLoadsBeforeOrAfter(
-            before,
-            after,
-            (folder, prepare) => ExampleScene.Start(prepare, folder),
-            restarted => Read(restarted, type)
-        );
+        moments.AssertEachLoadsBeforeOrAfter(before, after, ExampleScene.StartOn, restarted => Read(restarted, type));
     }
 
     private static void OpenWorkshop(RealGame game)

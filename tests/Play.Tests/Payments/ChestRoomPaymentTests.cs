@@ -47,8 +47,7 @@ public class ChestRoomPaymentTests
     private static void BuyMoreChests(RealGame game, ExampleChestRoomScreen room)
     {
         game.Click(room._rewardedKeysButton);
-        game.RunUntil(() => game.Ads.Card.IsOpen, text: "a video shows");
-        game.RunUntil(() => !game.Ads.Card.IsOpen, text: "the video ends");
+        game.WatchVideo();
         game.RunFor(0.5f);
     }
 

@@ -119,8 +119,7 @@ public class DailyPaymentTests
     private static void Skip(RealGame game, CommonDailyMissionUiElement row)
     {
         game.Click(row._skipButton!);
-        game.RunUntil(() => game.Ads.Card.IsOpen, text: "a video shows");
-        game.RunUntil(() => !game.Ads.Card.IsOpen, text: "the video ends");
+        game.WatchVideo();
     }
 
     private static CommonDailyMissionsPopup Popup(RealGame game) => ExampleScene.Shown<CommonDailyMissionsPopup>(game);

@@ -203,8 +203,7 @@ public class IdlePaymentTests
     private static void Watch(RealGame game, Engine.Ui.Controls.Button button)
     {
         game.Click(button);
-        game.RunUntil(() => game.Ads.Card.IsOpen, text: "a video shows");
-        game.RunUntil(() => !game.Ads.Card.IsOpen, text: "the video ends");
+        game.WatchVideo();
         game.RunFor(0.5f);
     }
 

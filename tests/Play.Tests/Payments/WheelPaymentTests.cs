@@ -47,8 +47,7 @@ public class WheelPaymentTests
         else
         {
             game.Click(screen._spinForVideoButton);
-            game.RunUntil(() => game.Ads.Card.IsOpen, text: "a video shows");
-            game.RunUntil(() => !game.Ads.Card.IsOpen, text: "the video ends");
+            game.WatchVideo();
         }
         game.RunUntil(() => rewarded, seconds: 30);
         screen.Wheel.OnRewarded -= Heard;

@@ -49,8 +49,7 @@ public class WinScreenPaymentTests
         else
         {
             game.Click(video);
-            game.RunUntil(() => game.Ads.Card.IsOpen, text: "a video shows");
-            game.RunUntil(() => !game.Ads.Card.IsOpen, text: "the video ends");
+            game.WatchVideo();
         }
         game.RunUntil(() => CommonLevelsManager.Instance.GetCurrentLevel<LevelBase>()?.LevelIndex == 1);
         game.RunFor(3f);
