@@ -369,6 +369,7 @@ public class AdvertisementManager : Singleton<AdvertisementManager>, ISpendImple
             EndShow(AdType.Interstitial, placement, isSuccess, _currentAdvertisement.IsInterstitialClicked);
             TryLoadInterstitial(false);
             ScreensManager.Instance.UnBlockUi();
+            // The caller hears what the network reported: an interstitial that failed to show is not told as shown.
             callback?.Invoke(isSuccess);
         });
     }

@@ -63,9 +63,9 @@ public sealed class ClickableTests
         var toy = new SceneObject("Toy") { Layer = Layers.IndexOf("Shop") };
         toy.Transform.Position = new Vector3(0, 0, 10);
         toy.Add(new SphereCollider { Radius = 1 });
-        behaviour._clickableGameElement = toy.Add(
-            new CommonClickableGameElement { _implementation = toy.Add(behaviour) }
-        );
+        // Left unwired, as an element authored without them: each finds the other on their object.
+        toy.Add(behaviour);
+        toy.Add<CommonClickableGameElement>();
         toy.EnterScene();
 
         var eye = SceneObject.Spawn("Eye");

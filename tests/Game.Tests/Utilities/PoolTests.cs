@@ -28,6 +28,21 @@ public sealed class PoolTests
     }
 
     [Fact]
+    public void A_pool_with_nothing_idle_hands_out_a_new_instance_under_itself_at_the_template_scale()
+    {
+        using var host = new TestHost();
+        var giant = SceneObject.Spawn("Giant").Transform;
+        giant.LocalScale = new Vector3(5);
+        var pool = PoolManager.Instance.PoolForObject(Bullet, errorOnCreate: false);
+
+        var instance = pool.GetAvailableObject(giant);
+
+        Assert.True(instance.IsActive);
+        Assert.Equal(("Bullet", pool.Transform), (instance.Name, instance.Transform.Parent));
+        Assert.Equal(new Vector3(2), instance.Transform.WorldScale);
+    }
+
+    [Fact]
     public void A_pool_outlives_the_object_that_it_was_made_from()
     {
         using var host = new TestHost();

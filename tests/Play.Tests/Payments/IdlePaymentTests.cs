@@ -164,6 +164,46 @@ public class IdlePaymentTests
         ExampleScene.Back(game, screen.closeButton);
     }
 
+    [Fact]
+    public void A_press_that_a_button_of_the_idle_screen_or_its_workshop_takes_is_no_tap_on_the_level()
+    {
+        using var game = ExampleScene.Start();
+        ExampleScene.WinBattles(game, 12);
+        var screen = OpenIdleScreen(game);
+        List<string> taps = [];
+        var pressed = "";
+        SceneObject.FindAll<CommonIdlerLevelInputController>().Single().OnTapEvent += () => taps.Add(pressed);
+
+        var workshop = screen._upgradesButton!;
+        foreach (var button in Reachable(screen).Where(button => button != screen.closeButton && button != workshop))
+        {
+            pressed = button.Name;
+            game.Click(button);
+            game.RunFor(0.5f);
+        }
+        pressed = workshop.Name;
+        game.Click(workshop);
+        var popup = ExampleScene.Shown<ExampleUpgradesPopup>(game);
+        foreach (var button in Reachable(popup).Where(button => button != popup.closeButtons[0]))
+        {
+            pressed = $"{popup.Name}/{button.Name}";
+            game.Click(button);
+            game.RunFor(0.5f);
+        }
+        pressed = "the workshop's close button";
+        game.Click(popup.closeButtons[0]);
+        game.RunUntil(() => !popup.IsActive);
+        Assert.True(taps.Count == 0, $"Taps on the level from: {string.Join(", ", taps)}");
+
+        pressed = "the pad";
+        game.Click(screen.GetInChildren<Game.Core.Input.ButtonPointerListener>()!);
+        Assert.Equal(["the pad"], taps);
+        ExampleScene.Back(game, screen.closeButton);
+    }
+
+    private static List<Engine.Ui.Controls.Button> Reachable(Component screen) =>
+        [.. screen.GetAllInChildren<Engine.Ui.Controls.Button>().Where(Engine.Ui.Pointers.ScriptedPointer.CanReach)];
+
     /// <summary>Raises the away income card by so many levels and gives the income a minute that it then shows.</summary>
     private static int BuyAwayIncome(RealGame game, int levels) =>
         BuyUpgrade(game, IdleProgressionType.PassiveIncome, levels);

@@ -23,6 +23,9 @@ public sealed class RateManager : DataSaverSingleton<RateManager>
     private bool _isGameRated;
 
     public override bool ShouldSaveOnlyDataChange => true;
+
+    // A rating is final also when it came before any prompt (the store page can be opened from elsewhere): a player
+    // who has rated is never asked to.
     public bool CanShow => _rateConfig.TestShow || (!_isGameRated && IsDue);
     public string DefaultShowReason => _showsCount < 2 ? Values.IdleShow : Values.IdleShowRepeat;
 

@@ -9,8 +9,9 @@ public class CommonClickableGameElement : Component
     private const string Down = "Down";
     private const string Up = "Up";
 
+    /// <summary>Left empty, the implementation on the same object.</summary>
     [Authored]
-    internal CommonClickableGameElementImplementation _implementation = null!;
+    internal CommonClickableGameElementImplementation? _implementation;
 
     [Authored]
     internal Animator? _animator;
@@ -29,9 +30,14 @@ public class CommonClickableGameElement : Component
     /// <summary>The camera through which it was last pressed.</summary>
     public Camera ClickCamera { get; set; } = null!;
 
-    public void Initialize() => _implementation.Initialize();
+    private CommonClickableGameElementImplementation Implementation =>
+        _implementation ??=
+            Get<CommonClickableGameElementImplementation>()
+            ?? throw new InvalidOperationException($"{Name} has no implementation to press.");
 
-    public void Dispose() => _implementation.Dispose();
+    public void Initialize() => Implementation.Initialize();
+
+    public void Dispose() => Implementation.Dispose();
 
     public virtual void ButtonDown()
     {
@@ -40,7 +46,7 @@ public class CommonClickableGameElement : Component
 
         Initialize();
         SetState(isDown: true);
-        _implementation.Down();
+        Implementation.Down();
         OnDownEvent?.Invoke();
     }
 
@@ -51,7 +57,7 @@ public class CommonClickableGameElement : Component
 
         Dispose();
         SetState(isDown: false);
-        _implementation.Up();
+        Implementation.Up();
         OnUpEvent?.Invoke();
     }
 

@@ -8,12 +8,16 @@ public class CommonClickableGameElementImplementation : Component
     [Authored]
     internal float _rayDistance = float.PositiveInfinity;
 
+    /// <summary>Left empty, the element on the same object.</summary>
     [Authored]
-    internal CommonClickableGameElement _clickableGameElement = null!;
+    internal CommonClickableGameElement? _clickableGameElement;
 
     public event Action? OnComplete;
 
-    public CommonClickableGameElement ClickableGameElement => _clickableGameElement;
+    public CommonClickableGameElement ClickableGameElement =>
+        _clickableGameElement ??=
+            Get<CommonClickableGameElement>()
+            ?? throw new InvalidOperationException($"{Name} has no element on its object.");
 
     protected LayerInfo CurrentLayer { get; private set; } = null!;
 

@@ -28,40 +28,60 @@ public sealed class ObjectsPool : Component
             return;
 
         for (var i = 0; i < count; i++)
-            _availableObjects.Enqueue(CreateObject());
+            CreateObject(Transform, shouldAddInAvailable: true);
     }
 
+    /// <summary>
+    /// The oldest idle instance, or a new one made under <paramref name="root"/> (the pool when none) and brought
+    /// back under the pool at once; either way it is handed out active, as a child of the pool.
+    /// </summary>
     public SceneObject GetAvailableObject(Transform? root)
     {
-        var instance = TakeInactive();
-        instance.Transform.SetParent(root.IfExists() ?? Transform);
-        instance.SetActive(true);
+        var instance = TakeIdle() ?? CreateObject(root.IfExists() ?? Transform, shouldAddInAvailable: false);
+        SwitchActivity(true, instance);
         return instance;
     }
 
     public void ReturnObject(SceneObject instance)
     {
-        instance.SetActive(false);
-        instance.Transform.SetParent(Transform);
-        instance.Transform.LocalScale = _targetObject.Transform.LocalScale;
         _availableObjects.Enqueue(instance);
+        SwitchActivity(false, instance);
     }
 
-    internal SceneObject TakeInactive()
+    /// <summary>An instance to hand out, still inactive, so that the caller can place it before it wakes.</summary>
+    internal SceneObject TakeInactive() => TakeIdle() ?? CreateObject(Transform, shouldAddInAvailable: false);
+
+    private SceneObject? TakeIdle()
     {
+        // One destroyed after it was given back is skipped.
         while (_availableObjects.TryDequeue(out var idle))
         {
             if (idle.Exists())
                 return idle;
         }
 
-        return CreateObject();
+        return null;
     }
 
-    private SceneObject CreateObject()
+    private SceneObject CreateObject(Transform root, bool shouldAddInAvailable)
     {
-        var instance = _targetObject.Copy(Transform);
+        var instance = _targetObject.Copy(root);
         instance.Name = _targetObject.Name;
+        if (shouldAddInAvailable)
+            ReturnObject(instance);
+        else
+            SwitchActivity(false, instance);
         return instance;
+    }
+
+    /// <summary>Switched off, an instance is kept under the pool at the template's own scale.</summary>
+    private void SwitchActivity(bool isActive, SceneObject instance)
+    {
+        instance.SetActive(isActive);
+        if (isActive)
+            return;
+
+        instance.Transform.SetParent(Transform);
+        instance.Transform.LocalScale = _targetObject.Transform.LocalScale;
     }
 }
