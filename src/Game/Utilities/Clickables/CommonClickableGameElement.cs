@@ -19,10 +19,13 @@ public class CommonClickableGameElement : Component
     public event Action? OnDownEvent;
     public event Action? OnUpEvent;
 
-    public bool IsDown { get; private set; }
+    private bool _isDown;
+    private bool _isUp;
+
+    public bool IsDown => _isDown;
 
     /// <summary>False until it has been released once.</summary>
-    public bool IsUp { get; private set; }
+    public bool IsUp => _isUp;
 
     [field: Authored]
     public bool ShouldTrackClick { get; set; } = true;
@@ -41,7 +44,7 @@ public class CommonClickableGameElement : Component
 
     public virtual void ButtonDown()
     {
-        if (IsDown)
+        if (_isDown)
             return;
 
         Initialize();
@@ -52,7 +55,7 @@ public class CommonClickableGameElement : Component
 
     public virtual void ButtonUp()
     {
-        if (!IsDown)
+        if (!_isDown || _isUp)
             return;
 
         Dispose();
@@ -63,7 +66,7 @@ public class CommonClickableGameElement : Component
 
     private void SetState(bool isDown)
     {
-        (IsDown, IsUp) = (isDown, !isDown);
+        (_isDown, _isUp) = (isDown, !isDown);
         _animator?.ResetTrigger(isDown ? Up : Down);
         _animator?.SetTrigger(isDown ? Down : Up);
     }

@@ -10,7 +10,7 @@ public sealed class CommonClickableGameElementClickImplementation : CommonClicka
     {
         var ray = ClickableGameElement.ClickCamera.ScreenPointToRay(RawPointer.Position);
         if (
-            Casts.Ray(ray, out var hit, _rayDistance, CurrentLayer.LayerMask, includeTriggers: true)
+            Casts.Ray(ray, out var hit, _rayDistance, _currentLayer.LayerMask, includeTriggers: true)
             && hit.Collider.Object == Object
         )
             Complete();

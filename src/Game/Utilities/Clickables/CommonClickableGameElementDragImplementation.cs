@@ -38,8 +38,10 @@ public sealed class CommonClickableGameElementDragImplementation : CommonClickab
     [Authored]
     internal bool _shouldRaycastWithOffset = true;
 
-    private ClickableGameElementMoveInfo? _specificTarget;
+    private bool _shouldDisableColliderOnDrag;
     private float _currentMovingAcceleration;
+    private float _specificAccuracy;
+    private bool _isSpecificTarget;
 
     public event Action? OnDragging;
     public event Action? OnUp;
@@ -56,6 +58,7 @@ public sealed class CommonClickableGameElementDragImplementation : CommonClickab
     public override void Initialize()
     {
         base.Initialize();
+        _shouldDisableColliderOnDrag = _collider is not null;
         _currentMovingAcceleration = _movingAcceleration;
     }
 
@@ -63,7 +66,8 @@ public sealed class CommonClickableGameElementDragImplementation : CommonClickab
     {
         _startDragImpact.Impact();
         TargetPosition = Transform.Position;
-        _collider?.Enabled = false;
+        if (_shouldDisableColliderOnDrag)
+            _collider!.Enabled = false;
         StartDragging();
         OnDown?.Invoke();
     }
@@ -73,7 +77,8 @@ public sealed class CommonClickableGameElementDragImplementation : CommonClickab
         _stopDragImpact.Impact();
         StopDragging();
         Complete();
-        _collider?.Enabled = true;
+        if (_shouldDisableColliderOnDrag)
+            _collider!.Enabled = true;
         OnUp?.Invoke();
     }
 
@@ -82,7 +87,7 @@ public sealed class CommonClickableGameElementDragImplementation : CommonClickab
     public void StopDragging()
     {
         ClickableGameElement.ShouldTrackClick = true;
-        _specificTarget = null;
+        _isSpecificTarget = false;
         _currentMovingAcceleration = _movingAcceleration;
         Enabled = false;
     }
@@ -92,7 +97,8 @@ public sealed class CommonClickableGameElementDragImplementation : CommonClickab
         StartDragging();
         ClickableGameElement.ShouldTrackClick = moveInfo.ShouldTrackClick;
         _currentMovingAcceleration = moveInfo.Acceleration;
-        _specificTarget = moveInfo;
+        _specificAccuracy = moveInfo.Accuracy;
+        _isSpecificTarget = true;
         TargetPosition = moveInfo.Position;
     }
 
@@ -105,13 +111,13 @@ public sealed class CommonClickableGameElementDragImplementation : CommonClickab
     protected override void OnFrame()
     {
         var position = Transform.Position;
-        if (_specificTarget is { } move && position.IsEquals(TargetPosition, move.Accuracy))
+        if (_isSpecificTarget && position.IsEquals(TargetPosition, _specificAccuracy))
         {
             StopDragging();
             Enabled = ClickableGameElement.IsDown;
         }
 
-        if (_specificTarget is null && ClickableGameElement.IsDown)
+        if (!_isSpecificTarget && ClickableGameElement.IsDown)
             FollowPointer();
         Transform.Position = Vectors.Lerp(
             position,

@@ -19,9 +19,9 @@ public class CommonClickableGameElementImplementation : Component
             Get<CommonClickableGameElement>()
             ?? throw new InvalidOperationException($"{Name} has no element on its object.");
 
-    protected LayerInfo CurrentLayer { get; private set; } = null!;
+    private protected LayerInfo _currentLayer = null!;
 
-    public virtual void Initialize() => CurrentLayer = new LayerInfo(LayerUtills.GetLayer(Object.Layer));
+    public virtual void Initialize() => _currentLayer = new LayerInfo(LayerUtills.GetLayer(Object.Layer));
 
     public virtual void Dispose() { }
 
