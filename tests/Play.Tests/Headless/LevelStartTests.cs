@@ -37,6 +37,44 @@ public sealed class LevelStartTests
     }
 
     [Fact]
+    public void A_press_that_a_button_of_the_menu_takes_does_not_start_the_level_and_the_next_free_tap_does()
+    {
+        using var game = new RealGame();
+        game.PlaceAt(3);
+        var level = new TestPlayer(game).ReachLevel()!;
+        var shop = new Shop.ShopWalk(game);
+        var panel = SceneObject.FindAll<Game.Ui.Widgets.AnimatedSettingsComponent>().Single();
+        List<string> started = [];
+        var pressed = "";
+        level.OnLevelStarted += () => started.Add(pressed);
+
+        (string What, Action Press)[] presses =
+        [
+            ("the gear", () => game.Click(panel._settingsButtons[0]._button)),
+            ("the music switch", () => game.Click(panel._trackButton._button)),
+            ("the music switch again", () => game.Click(panel._trackButton._button)),
+            ("a press beside the open switches", () => game.Pointer.Click(FreeSpot)),
+            ("the shop", shop.Open),
+            ("the shop's way back", shop.Close),
+        ];
+        foreach (var (what, press) in presses)
+        {
+            pressed = what;
+            press();
+            game.RunFor(0.6f);
+            Assert.True(started.Count == 0, $"The level started on {string.Join(", ", started)}.");
+        }
+        Assert.Equal(CommonLevelState.Initialized, level.CurrentState);
+
+        pressed = "a free tap";
+        game.Pointer.Click(FreeSpot);
+        game.Step();
+        Assert.Equal(["a free tap"], started);
+    }
+
+    private static Vector2 FreeSpot => VirtualScreen.Size * new Vector2(0.5f, 0.6f);
+
+    [Fact]
     public void A_saved_weapon_that_no_longer_exists_is_passed_over()
     {
         using var game = new RealGame();
