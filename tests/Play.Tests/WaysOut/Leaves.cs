@@ -55,13 +55,15 @@ internal static class Leaves
             _ => null,
         };
 
-    /// <summary>Continue once every attempt is used, "No, thanks" once the keys are out, and a chest before that.</summary>
+    /// <summary>Continue once every attempt is used, "No, thanks" once the keys are out, and a chest while a key is left.</summary>
     private static Button? Room(ChestRoomScreenBase room)
     {
         if (room._continueButton.Object.IsActive)
             return room._continueButton;
         if (room._noThanksButton.Object.IsActive)
             return room._noThanksButton;
+        if (ChestRoomManager.Instance.CurrentChestData.CanOpenSlotsCount <= 0)
+            return null;
         return room.Elements.FirstOrDefault(element => element.Button.IsInteractable)?.Button;
     }
 

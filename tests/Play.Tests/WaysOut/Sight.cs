@@ -18,29 +18,40 @@ internal static class Sight
     /// <summary>None when the player can press it; otherwise why not.</summary>
     public static string? WhyNotPressable(Component control)
     {
+        if (WhyNotShown(control) is { } why)
+            return why;
         var centre = ScriptedPointer.CentreOf(control);
-        var where = $"{PathOf(control.Transform)} at {Format(centre)}";
-        if (!control.Object.IsActive)
-            return $"{where} is switched off";
-        if (((RectTransform)control.Transform).ScreenRect is { Width: < 1f } or { Height: < 1f })
-            return $"{where} has no size";
-        if (!VirtualScreen.Area.Contains(centre))
-            return $"{where} lies off the screen";
-        if (!IsDrawnAt(control, centre))
-            return $"{where} is not drawn there";
-        if (control.Get<Control>() is { IsInteractable: false })
-            return $"{where} is drawn but does not take presses";
         if (DrawnOver(control, centre) is { } cover)
-            return $"{where} is drawn under {PathOf(cover.Transform)}";
+            return $"{Where(control)} is drawn under {PathOf(cover.Transform)}";
         if (ScriptedPointer.CanReach(control))
             return null;
         return RawPointer.GraphicAt(centre) is { } hit && !hit.Transform.IsUnder(control.Transform)
-            ? $"{where}: a press there lands on {PathOf(hit.Transform)}"
-            : $"{where}: a press there reaches nothing, as the UI takes no pointers";
+            ? $"{Where(control)}: a press there lands on {PathOf(hit.Transform)}"
+            : $"{Where(control)}: a press there reaches nothing, as the UI takes no pointers";
+    }
+
+    /// <summary>None when the control itself is there to be pressed, whatever may lie over it.</summary>
+    public static string? WhyNotShown(Component control)
+    {
+        var centre = ScriptedPointer.CentreOf(control);
+        if (!control.Object.IsActive)
+            return $"{Where(control)} is switched off";
+        if (((RectTransform)control.Transform).ScreenRect is { Width: < 1f } or { Height: < 1f })
+            return $"{Where(control)} has no size";
+        if (!VirtualScreen.Area.Contains(centre))
+            return $"{Where(control)} lies off the screen";
+        if (!IsDrawnAt(control, centre))
+            return $"{Where(control)} is not drawn there";
+        if (control.Get<Control>() is { IsInteractable: false })
+            return $"{Where(control)} is drawn but does not take presses";
+        return null;
     }
 
     public static string PathOf(Transform transform) =>
         transform.Parent is { } parent ? $"{PathOf(parent)}/{transform.Object.Name}" : transform.Object.Name;
+
+    private static string Where(Component control) =>
+        $"{PathOf(control.Transform)} at {Format(ScriptedPointer.CentreOf(control))}";
 
     public static string Format(Vector2 point) => FormattableString.Invariant($"({point.X:0}, {point.Y:0})");
 

@@ -220,7 +220,10 @@ internal sealed class Walk : IDisposable
         return way ?? WaitForAWay(Leaves.Front(), state);
     }
 
-    /// <summary>Waits for what moves to stop and for what comes late to come, within patience.</summary>
+    /// <summary>
+    /// Waits for the control to stop moving and to come, if it comes late, within patience; not for what lies over it
+    /// to go, since a player presses what they see once it is there.
+    /// </summary>
     private void WaitUntilPressable(Component control)
     {
         var last = new Vector2(float.NaN);
@@ -229,7 +232,7 @@ internal sealed class Walk : IDisposable
             {
                 var (centre, previous) = (ScriptedPointer.CentreOf(control), last);
                 last = centre;
-                return centre == previous && Sight.WhyNotPressable(control) is null;
+                return centre == previous && Sight.WhyNotShown(control) is null;
             },
             Patience / 4f
         );
