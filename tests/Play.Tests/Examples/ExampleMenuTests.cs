@@ -184,9 +184,11 @@ public class ExampleMenuTests
     }
 
     [Fact]
-    public void The_chest_room_opens_three_chests_and_lets_the_player_go()
+    public void The_chest_room_opens_three_chests_and_lets_the_player_go_with_the_banner_up()
     {
         using var game = Examples.Start();
+        // The banner comes up by itself half a minute after the start, and the room leaves it up.
+        game.RunUntil(() => game.Ads.IsBannerShown, seconds: 60);
         game.Click(Examples.Controls._findKeyButton);
         game.Click(Examples.Menu.chestRoomButton);
         var room = Examples.Shown<ExampleChestRoomScreen>(game);

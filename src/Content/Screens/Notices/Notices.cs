@@ -15,7 +15,8 @@ namespace Quorvane.Content.Screens.Notices;
 /// <summary>What the game says between its screens: short notices, the rate prompt, and the blocker that waits with the player.</summary>
 public static class Notices
 {
-    private const float ToastWidth = 900f;
+    /// <summary>Narrower than a popup's card by its close button on each side, so that a notice never hides one.</summary>
+    private const float ToastWidth = 800f;
     private const float ToastHeight = 150f;
     private const float StarSize = 150f;
     private const float ToastPopSeconds = 0.25f;
