@@ -12,22 +12,31 @@ public static class ExampleChestRoom
 {
     private static readonly Vector2 CellSize = new(300f, 300f);
 
+    /// <summary>Above the foot of the room: the middle of "No, thanks", and of the bigger button over it.</summary>
+    private const float NoThanksY = 80f;
+    private const float FootButtonY = 235f;
+
+    /// <summary>
+    /// Everything rises above the banner while it shows: the ways out, on the room's foot, by the whole banner, and the
+    /// chests by half. The keys and the hint stand where the ways out come once the keys are spent.
+    /// </summary>
     public static Template Screen =>
-        Frames.Screen<ExampleChestRoomScreen>(room =>
+        Frames.Screen<ExampleChestRoomScreen>(screen =>
         {
-            room.Ground();
+            screen.Ground();
+            var room = screen.ClearOfBanner();
             ExampleLooks.Title(room, "room.title", Icons.Key);
 
             var best = room.Well("Best").Sized(700f, 150f).At(0f, 450f).PopsIn(0.05f);
             var bestRow = best.Row("Row", UiTheme.Gap);
             bestRow.Caption("room.best", TextStyle.Heading with { Color = Tone.Money.Light }).Hugging();
-            room._bestRewardImage = bestRow.Icon(null, 140f);
+            screen._bestRewardImage = bestRow.Icon(null, 140f);
 
             var grid = room.Grid("Chests", 3, CellSize, UiTheme.SmallGap).At(0f, -120f);
-            room._chestRoomElements = [.. Enumerable.Range(0, 9).Select(_ => Element(grid))];
+            screen._chestRoomElements = [.. Enumerable.Range(0, 9).Select(_ => Element(grid))];
 
-            var keysRoot = room.Row("Keys", 12f).At(0f, -640f);
-            room._keys = keysRoot.With(
+            var keysRoot = room.Row("Keys", 12f).At(0f, -660f);
+            screen._keys = keysRoot.With(
                 new KeysRow
                 {
                     _elementTemplate = KeySlot.Require<SwitchableUiElementBase>(),
@@ -36,19 +45,21 @@ public static class ExampleChestRoom
             );
             var hint = room.Caption("room.hint", TextStyle.Normal with { Color = UiTheme.Muted })
                 .Sized(1000f, 70f)
-                .At(0f, -730f);
-            room._canSpendKeysSwitcher = Switches.Between([hint]);
+                .At(0f, -750f);
+            screen._canSpendKeysSwitcher = Switches.Between([keysRoot, hint]);
 
-            var more = room.BlankButton("MoreKeys", Tone.Video).Sized(620f, UiTheme.ButtonHeight).At(0f, -755f);
+            var more = room.BlankButton("MoreKeys", Tone.Video)
+                .Sized(620f, UiTheme.ButtonHeight)
+                .At(Anchor.Bottom, 0f, FootButtonY);
             var moreRow = more.Top().Row("Content", UiTheme.SmallGap);
             moreRow.Icon(Icons.Video, 100f);
             moreRow.Caption("room.moreKeys", TextStyle.Heading).Hugging();
-            room._rewardedKeysButton = more;
-            room._noThanksButton = room.LinkButton("common.noThanks").At(0f, -900f);
-            room._hasRewardContinueElementsSwitcher = Switches.Between([more, room._noThanksButton]);
-            room._continueButton = room.Button("room.continue", Tone.Go).At(0f, -780f);
-            room._noRewardContinueElementsSwitcher = Switches.Between([room._continueButton]);
-            foreach (var piece in new Component[] { more, room._noThanksButton, room._continueButton })
+            screen._rewardedKeysButton = more;
+            screen._noThanksButton = room.LinkButton("common.noThanks").At(Anchor.Bottom, 0f, NoThanksY);
+            screen._hasRewardContinueElementsSwitcher = Switches.Between([more, screen._noThanksButton]);
+            screen._continueButton = room.Button("room.continue", Tone.Go).At(Anchor.Bottom, 0f, FootButtonY);
+            screen._noRewardContinueElementsSwitcher = Switches.Between([screen._continueButton]);
+            foreach (var piece in new Component[] { more, screen._noThanksButton, screen._continueButton })
                 piece.Inactive();
         });
 

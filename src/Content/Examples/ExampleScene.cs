@@ -45,6 +45,9 @@ public static class ExampleScene
     /// <summary>The game's own toasts, which tell that no video is ready when a feature offers one.</summary>
     private static ScreenEntry Toasts => ScreenEntry.Of<ToastPopup>(() => Notices.Toasts);
 
+    /// <summary>The game's own notice that a video asked for found no connection.</summary>
+    private static ScreenEntry NoNetwork => ScreenEntry.Of<ToastNotificationPopup>(() => Notices.Notification);
+
     /// <summary>Puts the example scene in the main scene's place; its screens are among the game's resources.</summary>
     public static Catalogue AddTo(Catalogue catalogue) => catalogue.AddScene(MainScene.Name, Build);
 
@@ -109,7 +112,7 @@ public static class ExampleScene
         stage.Camera.Clear = Engine.Graphics.CameraClear.Color;
         stage.Camera.BackgroundColor = UiTheme.SkyTop;
         stage.Camera.Object.Add<AudioListener>();
-        var screens = Screens.Append(Toasts).ToList();
+        var screens = Screens.Append(Toasts).Append(NoNetwork).ToList();
         root.Add(
             new ScreensManager
             {

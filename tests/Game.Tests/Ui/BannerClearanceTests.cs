@@ -5,7 +5,6 @@ using Quorvane.Engine.Ui;
 using Quorvane.Engine.Ui.Controls;
 using Quorvane.Engine.Ui.Text;
 using Quorvane.Game.Advertising;
-using Quorvane.Game.Features.ChestRoom;
 using Quorvane.Game.Marketing;
 using Quorvane.Game.Ui.Screens;
 using Quorvane.Testing;
@@ -44,8 +43,7 @@ public sealed class BannerClearanceTests
     private static IEnumerable<Template> Templates(bool showsExamples)
     {
         var entries = showsExamples ? ExampleScene.Screens : ScreenList.Main.Append(ScreenList.FpsCounter);
-        // The chest room takes the banner down while it is open.
-        foreach (var entry in entries.Where(entry => entry.Name != nameof(ExampleChestRoomScreen)))
+        foreach (var entry in entries)
             yield return entry.Template();
         if (ScreenList.Universal is { } universal)
             yield return universal;
