@@ -209,7 +209,7 @@ internal sealed record Reading(
             typeof(string),
             () => Has() ? SkinBooks.Owned(Handler()) : Absent,
             IsPaid: true,
-            Saved: _ => SkinBooks.SavedOwned(prefix)
+            Saved: saves => SkinBooks.SavedOwned(saves, prefix)
         );
         yield return new Reading(
             $"progress towards each {kind} skin",
@@ -218,7 +218,7 @@ internal sealed record Reading(
             typeof(string),
             () => Has() ? SkinBooks.Progress(Handler()) : Absent,
             IsPaid: true,
-            Saved: _ => SkinBooks.SavedProgress(prefix)
+            Saved: saves => SkinBooks.SavedProgress(saves, prefix)
         );
     }
 
@@ -271,9 +271,8 @@ internal sealed record Reading(
             typeof(string),
             () => DailyMissionManager.HasInstance ? MissionLevels(DailyMissionManager.Instance.LevelOf) : Absent,
             IsRenewedByTime: true,
-            Saved: _ =>
-                SavedFiles.Read<Dictionary<DailyMissionType, int>>(DefaultFile, DailyMissionManager.LevelsKey)
-                    is { } levels
+            Saved: saves =>
+                saves.Read<Dictionary<DailyMissionType, int>>(DefaultFile, DailyMissionManager.LevelsKey) is { } levels
                     ? MissionLevels(levels.GetValueOrDefault)
                     : null
         );
@@ -425,8 +424,9 @@ internal sealed class SavedFiles(SaveImage image)
 {
     public string? Text(string file, string key) => image.Text(file, key);
 
+    /// <summary>A key's value as its type; read from the disk itself, which is as the image found it until the game writes.</summary>
     /// <exception cref="FormatException">The file is damaged.</exception>
-    public static T? Read<T>(string file, string key)
+    public T? Read<T>(string file, string key)
         where T : class
     {
         using var store = new FileStore();

@@ -36,12 +36,12 @@ internal static class SkinBooks
     }
 
     /// <exception cref="FormatException">The file is damaged.</exception>
-    public static string? SavedOwned(string prefix) =>
-        SavedFiles.Read<List<string>>(FileSettings.Default.Path, prefix + OwnedKey) is { } owned ? Sorted(owned) : null;
+    public static string? SavedOwned(SavedFiles saves, string prefix) =>
+        saves.Read<List<string>>(FileSettings.Default.Path, prefix + OwnedKey) is { } owned ? Sorted(owned) : null;
 
     /// <exception cref="FormatException">The file is damaged.</exception>
-    public static string? SavedProgress(string prefix) =>
-        SavedFiles.Read<Dictionary<string, List<SkinProgressInfo>>>(FileSettings.Default.Path, prefix + ProgressKey)
+    public static string? SavedProgress(SavedFiles saves, string prefix) =>
+        saves.Read<Dictionary<string, List<SkinProgressInfo>>>(FileSettings.Default.Path, prefix + ProgressKey)
             is { } progress
             ? Sorted(
                 progress.SelectMany(skin =>
