@@ -337,6 +337,9 @@ public class AdvertisementManager : Singleton<AdvertisementManager>, ISpendImple
             TryLoadVideo(false);
             ScreensManager.Instance.UnBlockUi();
             callback?.Invoke(isSuccess);
+            // What the video gave goes to the disk in one step with the record that it has ended, so that a crash
+            // right after it neither loses the reward nor finds the video cut short.
+            SaveStore.SaveCache();
             OnSpendImplRefresh?.Invoke();
         });
     }

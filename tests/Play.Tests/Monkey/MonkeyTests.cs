@@ -1,5 +1,7 @@
 using Quorvane.Engine.Storage;
 using Quorvane.Engine.Ui.Controls;
+using Quorvane.Game.Advertising;
+using Quorvane.Game.Advertising.Networks;
 using Quorvane.Game.Core.Saving;
 using Quorvane.Game.ResourcesFramework.Currencies;
 using Quorvane.Game.ResourcesFramework.Rewards;
@@ -120,6 +122,98 @@ public sealed class MonkeyTests
 
         game.KillAndRestart();
         game.FinishLoading();
+
+        if (harm is null)
+            Assert.True(watchman.Harm is null, $"{watchman.Harm}");
+        else
+            Assert.Contains(harm, watchman.Harm?.What);
+    }
+
+    [Theory]
+    [InlineData("nothing", true)]
+    [InlineData("loads", false)]
+    [InlineData("shows", false)]
+    public void Videos_that_the_monkey_makes_fail_fail_in_the_game_that_starts_after_a_kill(
+        string failing,
+        bool isEarned
+    )
+    {
+        var ads = new FailingAds();
+        using var game = RealGame.Start(prepare: ads.Started);
+        if (failing != "nothing")
+            ads.Switch(AdFormat.Rewarded, isLoad: failing == "loads");
+
+        game.KillAndRestart();
+        game.FinishLoading();
+        game.RunFor(1);
+        bool? earned = null;
+        AdvertisementManager.Instance.ShowVideo(watched => earned = watched, "monkey");
+        game.RunUntil(() => earned is not null);
+
+        Assert.Equal(isEarned, earned);
+    }
+
+    [Theory]
+    [InlineData("kept", null)]
+    [InlineData("lost", "progress towards each weapon skin went back")]
+    public void A_kill_keeps_the_videos_watched_for_a_shop_skin_as_the_game_held_them(string disk, string? harm)
+    {
+        var watchman = new Watchman();
+        using var game = RealGame.Start(prepare: watchman.Started);
+        watchman.Watch(frame: 1);
+        var skins = WeaponSkinResourceHandler.Instance;
+        var skin = skins
+            .AvailableSkins.OfType<ISkinReward>()
+            .First(skin => skin.GetInfo is { Type: SkinGetType.Ads, Value: > 1 });
+        Assert.DoesNotContain(skins.Config.ProgressSkins, progress => progress.Id == skin.Id);
+        skin.Collect(new SkinValue(1, SkinGetType.Ads, "specific_ads"), shouldCollectAfterComplete: true);
+        MainDataSaver.Instance.SaveForce();
+        FileStore.Current.WaitForWrites();
+        watchman.Watch(frame: 2);
+        if (disk == "lost")
+        {
+            // As a video's count that never reached the disk would leave it.
+            FileStore.Current.Commit(
+                FileSettings.Default,
+                [
+                    KeyValuePair.Create(
+                        SkinTypes.Weapons + SkinBooks.ProgressKey,
+                        StoredValue.Of(
+                            typeof(Dictionary<string, List<SkinProgressInfo>>),
+                            new Dictionary<string, List<SkinProgressInfo>>()
+                        )
+                    ),
+                ]
+            );
+        }
+        watchman.BeforeDrop(Drop.Kill);
+
+        game.KillAndRestart();
+
+        if (harm is null)
+            Assert.True(watchman.Harm is null, $"{watchman.Harm}");
+        else
+            Assert.Contains(harm, watchman.Harm?.What);
+    }
+
+    [Theory]
+    [InlineData(false, null)]
+    [InlineData(true, "weapon skins owned did not load as")]
+    public void A_start_owns_exactly_the_skins_that_the_saves_hold(bool isOneGiven, string? harm)
+    {
+        var watchman = new Watchman();
+        using var game = RealGame.Start(prepare: watchman.Started);
+        watchman.Watch(frame: 1);
+        Buy(WeaponSkinResourceHandler.Instance.NotPurchasedSkins[0].Id, coins: 100);
+        watchman.BeforeDrop(Drop.Restart);
+
+        game.Relaunch();
+        if (isOneGiven)
+            WeaponSkinResourceHandler.Instance.AddResource(
+                new SkinValue(WeaponSkinResourceHandler.Instance.NotPurchasedSkins[0].Id)
+            );
+        watchman.AfterDrop();
+        watchman.Watch(frame: 2);
 
         if (harm is null)
             Assert.True(watchman.Harm is null, $"{watchman.Harm}");

@@ -209,10 +209,14 @@ internal sealed class Ledger
                     type = outer;
                 if (type?.Namespace is not { } space || type == typeof(Ledger) || IsBookkeeping(space))
                     continue;
-                return $"{type.Name}.{method!.Name}";
+                return $"{type.Name}.{Named(method!.Name)}";
             }
             return "an unknown caller";
         }
+
+        /// <summary>A lambda by the method that it was written in: its own name changes with any edit of the type.</summary>
+        private static string Named(string method) =>
+            method.StartsWith('<') && method.IndexOf('>') is > 1 and var end ? method[1..end] : method;
 
         private static bool IsBookkeeping(string space) =>
             !space.StartsWith("Quorvane", StringComparison.Ordinal)

@@ -27,9 +27,14 @@ internal sealed class MonkeyRun(int seed, bool isInExamples = false)
     /// <summary>Coins that the player starts with, enough for a few skins, so that taps in the shop buy something.</summary>
     private const float Purse = 1500;
 
+    /// <summary>Frames that a video asked for may take to show.</summary>
+    private const int VideoWait = 120;
+
+    /// <summary>Frames that a video may take to end, once it shows: the stand-in's is a few seconds long.</summary>
+    private const int VideoLength = 900;
+
     private readonly Random _chance = new(seed);
-    private readonly HashSet<AdFormat> _failingLoads = [];
-    private readonly HashSet<AdFormat> _failingShows = [];
+    private readonly FailingAds _failingAds = new();
     private readonly Watchman _watchman = new();
     private HeadlessHost _host = null!;
     private ScriptedPointer _pointer = null!;
@@ -41,6 +46,7 @@ internal sealed class MonkeyRun(int seed, bool isInExamples = false)
     private string _shown = "";
     private Shopper _shopper = null!;
     private int _timeAway;
+    private int _videosWatched;
 
     /// <summary>The periods of time away that a player may come back after, with what each is for.</summary>
     private static readonly TimeSpan[] Absences =
@@ -72,7 +78,7 @@ internal sealed class MonkeyRun(int seed, bool isInExamples = false)
         )
         + $"; screens shown: {Counts(_visits)}; closed or killed on: {Counts(_drops)}; paid or taken by: "
         + Counts(_watchman.Payers)
-        + $"; bought in the shop: {Counts(_watchman.Till.Bought)}";
+        + $"; bought in the shop: {Counts(_watchman.Till.Bought)}; videos watched to the end: {_videosWatched}";
 
     /// <summary>How often each screen, with the popup over it if any, was shown.</summary>
     public IReadOnlyDictionary<string, int> Visits => _visits;
@@ -106,9 +112,9 @@ internal sealed class MonkeyRun(int seed, bool isInExamples = false)
     public Harm? Play(double minutes)
     {
         var options = new LaunchOptions { ShowsExamples = isInExamples };
-        using var host = new HeadlessHost(GameContent.Create(options), seed, prepare: _watchman.Started);
+        using var host = new HeadlessHost(GameContent.Create(options), seed, prepare: Started);
         (_host, _pointer) = (host, new ScriptedPointer(StepFrame));
-        _shopper = new Shopper(_watchman.Till, _chance, _pointer, RunFrames, _watchman.Note);
+        _shopper = new Shopper(_watchman.Till, _chance, _pointer, RunFrames, WatchTheVideo, _watchman.Note);
         var lastFrame = (long)(minutes * 60 / HeadlessHost.FrameTime);
         var nextProof = (long)(ProofInterval / HeadlessHost.FrameTime);
         FillThePurse();
@@ -117,6 +123,7 @@ internal sealed class MonkeyRun(int seed, bool isInExamples = false)
 
         while (_frames < lastFrame && _watchman.Harm is null)
         {
+            MaybeWatchTheVideo();
             Pick()();
             if (_frames - _lastDrop > LongestLife / HeadlessHost.FrameTime)
                 DropTheGame(Kills < Restarts ? Drop.Kill : Drop.Restart);
@@ -131,6 +138,13 @@ internal sealed class MonkeyRun(int seed, bool isInExamples = false)
         if (_watchman.Harm is null)
             CloseAndKillOnTheWayOn();
         return _watchman.Harm;
+    }
+
+    /// <summary>Runs at every start of the game, before it loads anything.</summary>
+    private void Started()
+    {
+        _watchman.Started();
+        _failingAds.Started();
     }
 
     private static string Counts(IReadOnlyDictionary<string, int> counts) =>
@@ -261,22 +275,37 @@ internal sealed class MonkeyRun(int seed, bool isInExamples = false)
     private void SpoilAds()
     {
         var format = (AdFormat)_chance.Next(Enum.GetValues<AdFormat>().Length);
-        var failing = _chance.Next(2) == 0 ? _failingLoads : _failingShows;
-        if (!failing.Remove(format))
-            failing.Add(format);
-        FailAds();
+        _failingAds.Switch(format, isLoad: _chance.Next(2) == 0);
     }
 
-    private void FailAds()
+    /// <summary>
+    /// A video that shows is watched to its end now and then, so that it pays what it offers; otherwise the taps that
+    /// come next close it early, as an impatient player does.
+    /// </summary>
+    private void MaybeWatchTheVideo()
     {
-        foreach (var network in SceneObject.FindAll<LocalAdNetwork>())
-        {
-            network.FailingLoads.Clear();
-            network.FailingLoads.UnionWith(_failingLoads);
-            network.FailingShows.Clear();
-            network.FailingShows.UnionWith(_failingShows);
-        }
+        if (Card() is { IsOpen: true, IsVideo: true } && _chance.Next(2) == 0)
+            WatchTheVideo();
     }
+
+    /// <summary>Waits for the video that was asked for and watches it to its end; nothing, if none comes.</summary>
+    private void WatchTheVideo()
+    {
+        if (Card() is not { } card)
+            return;
+        for (var wait = 0; wait < VideoWait && !card.IsOpen; wait++)
+            StepFrame();
+        if (!card.IsOpen)
+            return;
+        var isVideo = card.IsVideo;
+        for (var wait = 0; wait < VideoLength && card.IsOpen; wait++)
+            StepFrame();
+        if (isVideo && !card.IsOpen)
+            _videosWatched++;
+    }
+
+    private static LocalAdCard? Card() =>
+        SceneObject.FindAll<LocalAdNetwork>() is [var network, ..] ? network.Card : null;
 
     /// <summary>
     /// Leaves the game for a while, closed or killed, and comes back to it; now and then the game dies again soon
@@ -315,7 +344,6 @@ internal sealed class MonkeyRun(int seed, bool isInExamples = false)
         _host.KillAndRestart();
         _lastDrop = _frames;
         _watchman.AfterDrop();
-        FailAds();
         SaveBackOnceLoaded();
     }
 
@@ -403,6 +431,7 @@ internal sealed class MonkeyRun(int seed, bool isInExamples = false)
         for (var turn = _chance.Next(4, 16); turn > 0 && !IsOnTheMenu(); turn--)
         {
             RunFrames(_chance.Next(20, 90));
+            MaybeWatchTheVideo();
             var buttons = SceneObject.FindAll<Button>().FindAll(button => ScriptedPointer.CanReach(button));
             var claims = buttons.FindAll(IsAClaim);
             var actions = buttons.FindAll(button => !IsACloser(button));
@@ -427,6 +456,7 @@ internal sealed class MonkeyRun(int seed, bool isInExamples = false)
         {
             if (IsOnTheMenu())
                 return;
+            MaybeWatchTheVideo();
             // What cannot be closed yet is played on, as a chest room is until its chests are open.
             var buttons = SceneObject.FindAll<Button>().FindAll(button => ScriptedPointer.CanReach(button));
             var closers = buttons.FindAll(IsACloser);

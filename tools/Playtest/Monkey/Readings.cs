@@ -32,6 +32,10 @@ namespace Quorvane.Playtest.Monkey;
 /// <param name="Read">The value, or <see cref="Absent"/> while the game has not made its holder.</param>
 /// <param name="IsRenewedByTime">The game itself renews it once enough time has passed, as at the turn of a day.</param>
 /// <param name="IsPaid">A payment or a price moves it, so that a kill must keep it together with the balances.</param>
+/// <param name="Saved">
+/// Works the value out of the saves, in the form that <see cref="Read"/> gives it, where it is not the saved key's value
+/// as it stands; none when the key holds nothing.
+/// </param>
 internal sealed record Reading(
     string Name,
     string? File,
@@ -39,7 +43,8 @@ internal sealed record Reading(
     Type Type,
     Func<object?> Read,
     bool IsRenewedByTime = false,
-    bool IsPaid = false
+    bool IsPaid = false,
+    Func<SavedFiles, object?>? Saved = null
 )
 {
     /// <summary>What <see cref="Read"/> gives while the value's holder does not exist in this run.</summary>
@@ -56,7 +61,18 @@ internal sealed record Reading(
         return ReferenceEquals(value, Absent) ? null : SaveImage.TextOf(Type, value);
     }
 
-    /// <summary>Every value that play changes and saves, outside the balances and the owned skins.</summary>
+    /// <summary>The value as the saves hold it, in the form of <see cref="Text"/>; none when they hold nothing of it.</summary>
+    /// <exception cref="FormatException">The file is damaged.</exception>
+    public string? SavedText(SavedFiles saves)
+    {
+        if (Key is not { } key)
+            return null;
+        if (Saved is not { } workOut)
+            return saves.Text(File!, key);
+        return workOut(saves) is { } value ? SaveImage.TextOf(Type, value) : null;
+    }
+
+    /// <summary>Every value that play changes and saves, outside the balances.</summary>
     public static IReadOnlyList<Reading> All { get; } =
     [.. Levels(), .. Flags(), .. Settings(), .. Skins(), .. Features()];
 
@@ -187,28 +203,23 @@ internal sealed record Reading(
             () => Has() ? Handler().LastProgressRewardId : Absent
         );
         yield return new Reading(
-            $"progress towards each {kind} skin",
-            null,
-            null,
+            $"{kind} skins owned",
+            DefaultFile,
+            prefix + SkinBooks.OwnedKey,
             typeof(string),
-            () => Has() ? ProgressOf(Handler()) : Absent
+            () => Has() ? SkinBooks.Owned(Handler()) : Absent,
+            IsPaid: true,
+            Saved: saves => SkinBooks.SavedOwned(saves, prefix)
         );
-    }
-
-    private static string ProgressOf<THandler>(SkinsResourcesHandler<THandler> handler)
-        where THandler : SkinsResourcesHandler<THandler>, new()
-    {
-        var steps = new List<string>();
-        foreach (var skin in handler.Config.ProgressSkins)
-        {
-            foreach (var way in Enum.GetValues<SkinGetType>())
-            {
-                var info = handler.GetSkinProgressInfo(new SkinValue(skin.Id, new SkinProgressInfo(way, 0), ""));
-                if (info.Value != 0)
-                    steps.Add($"{skin.Id} {way} {info.Value}");
-            }
-        }
-        return string.Join(", ", steps);
+        yield return new Reading(
+            $"progress towards each {kind} skin",
+            DefaultFile,
+            prefix + SkinBooks.ProgressKey,
+            typeof(string),
+            () => Has() ? SkinBooks.Progress(Handler()) : Absent,
+            IsPaid: true,
+            Saved: saves => SkinBooks.SavedProgress(saves, prefix)
+        );
     }
 
     private static IEnumerable<Reading> Features()
@@ -255,11 +266,15 @@ internal sealed record Reading(
         );
         yield return new Reading(
             "missions completed of each kind",
-            null,
-            null,
+            DefaultFile,
+            DailyMissionManager.LevelsKey,
             typeof(string),
-            () => DailyMissionManager.HasInstance ? MissionLevels(DailyMissionManager.Instance) : Absent,
-            IsRenewedByTime: true
+            () => DailyMissionManager.HasInstance ? MissionLevels(DailyMissionManager.Instance.LevelOf) : Absent,
+            IsRenewedByTime: true,
+            Saved: saves =>
+                saves.Read<Dictionary<DailyMissionType, int>>(DefaultFile, DailyMissionManager.LevelsKey) is { } levels
+                    ? MissionLevels(levels.GetValueOrDefault)
+                    : null
         );
         yield return new Reading(
             "time the missions were drawn",
@@ -348,8 +363,8 @@ internal sealed record Reading(
     private static DateTime DrawTime(DailyMissionManager manager) =>
         WallClock.Now + manager.TimeLeft - GameManager.Instance.GetConfig<DailyMissionManagerConfig>().TimeInterval;
 
-    private static string MissionLevels(DailyMissionManager manager) =>
-        string.Join(", ", Enum.GetValues<DailyMissionType>().Select(type => $"{type} {manager.LevelOf(type)}"));
+    private static string MissionLevels(Func<DailyMissionType, int> levelOf) =>
+        string.Join(", ", Enum.GetValues<DailyMissionType>().Select(type => $"{type} {levelOf(type)}"));
 }
 
 /// <summary>
@@ -380,13 +395,9 @@ internal sealed record PaidValue(string Name, Func<string?> Held, Func<SavedFile
         Stored<WinReward>("win waiting to be paid", WinRewards.SaveKey),
         Stored<DateTime>("exit time that time away is paid from", GameExitManager.ExitTimeSaveKey),
         .. Reading.All.Where(reading => reading.IsPaid).Select(Of),
-        .. SkinsOf<WeaponSkinResourceHandler>("weapon", SkinTypes.Weapons),
-        .. SkinsOf<SwordSkinResourceHandler>("sword", SkinTypes.Swords),
-        .. SkinsOf<ArmorSkinResourceHandler>("armour", SkinTypes.Armors),
     ];
 
-    private static PaidValue Of(Reading reading) =>
-        new(reading.Name, reading.Text, saves => saves.Text(reading.File!, reading.Key!));
+    private static PaidValue Of(Reading reading) => new(reading.Name, reading.Text, reading.SavedText);
 
     private static PaidValue Balance<THandler>(string name, string key)
         where THandler : CurrencyHandler<THandler>, new() =>
@@ -406,61 +417,6 @@ internal sealed record PaidValue(string Name, Func<string?> Held, Func<SavedFile
             () => SaveStore.KeyExists(key) ? SaveImage.TextOf(typeof(T), SaveStore.Load<T>(key)) : null,
             saves => saves.Text(FileSettings.Default.Path, key)
         );
-
-    /// <summary>Owned skins and the progress towards each, in a sorted list, as the file keeps them in no set order.</summary>
-    private static IEnumerable<PaidValue> SkinsOf<THandler>(string kind, string prefix)
-        where THandler : SkinsResourcesHandler<THandler>, new()
-    {
-        static THandler? Handler() =>
-            SkinsResourcesHandler<THandler>.HasInstance ? SkinsResourcesHandler<THandler>.Instance : null;
-
-        yield return new(
-            $"{kind} skins owned",
-            () =>
-                Handler() is { } handler
-                    ? Sorted(handler.AvailableSkins.Select(skin => skin.Id).Where(handler.HasResource))
-                    : null,
-            _ =>
-                SavedFiles.Read<List<string>>(FileSettings.Default.Path, prefix + "_purchased_skins_key") is { } owned
-                    ? Sorted(owned)
-                    : null
-        );
-        yield return new(
-            $"progress towards each {kind} skin",
-            () => Handler() is { } handler ? ProgressOf(handler) : null,
-            _ =>
-                SavedFiles.Read<Dictionary<string, List<SkinProgressInfo>>>(
-                    FileSettings.Default.Path,
-                    prefix + "_skins_progress_key"
-                )
-                    is { } progress
-                    ? Sorted(
-                        progress.SelectMany(skin =>
-                            skin.Value.Where(step => step.Value != 0)
-                                .Select(step => $"{skin.Key} {step.Type} {step.Value}")
-                        )
-                    )
-                    : null
-        );
-    }
-
-    private static string ProgressOf<THandler>(SkinsResourcesHandler<THandler> handler)
-        where THandler : SkinsResourcesHandler<THandler>, new()
-    {
-        var steps = new List<string>();
-        foreach (var skin in handler.Config.ProgressSkins)
-        {
-            foreach (var way in Enum.GetValues<SkinGetType>())
-            {
-                var info = handler.GetSkinProgressInfo(new SkinValue(skin.Id, new SkinProgressInfo(way, 0), ""));
-                if (info.Value != 0)
-                    steps.Add($"{skin.Id} {way} {info.Value}");
-            }
-        }
-        return Sorted(steps);
-    }
-
-    private static string Sorted(IEnumerable<string> items) => string.Join(", ", items.Order(StringComparer.Ordinal));
 }
 
 /// <summary>The save files as a start finds them, before the game reads them.</summary>
@@ -468,8 +424,9 @@ internal sealed class SavedFiles(SaveImage image)
 {
     public string? Text(string file, string key) => image.Text(file, key);
 
+    /// <summary>A key's value as its type; read from the disk itself, which is as the image found it until the game writes.</summary>
     /// <exception cref="FormatException">The file is damaged.</exception>
-    public static T? Read<T>(string file, string key)
+    public T? Read<T>(string file, string key)
         where T : class
     {
         using var store = new FileStore();

@@ -100,6 +100,9 @@ internal sealed class Receipts
             case "OfflineRewardManager.Initialize":
                 yield return $"The reward for the time away since {GameExitManager.Instance.ExitTime:yyyy-MM-dd HH:mm:ss}";
                 break;
+            case "OfflineRewardPopup.CollectByAd":
+                yield return $"The video's bonus for the time away since {GameExitManager.Instance.ExitTime:yyyy-MM-dd HH:mm:ss}";
+                break;
         }
     }
 

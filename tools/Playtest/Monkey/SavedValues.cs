@@ -36,10 +36,11 @@ internal sealed class SavedValues
     public string? Started(Drop? drop, SaveImage disk, long frame, bool isTimeSkipped)
     {
         var from = Math.Max(_lastSavedWhole, frame - SaveLag);
+        var saves = new SavedFiles(disk);
         foreach (var track in _tracks)
-            track.Started(drop, disk, from, isTimeSkipped);
+            track.Started(drop, saves, from, isTimeSkipped);
         _lastSavedWhole = frame;
-        return _paid.Started(drop, new SavedFiles(disk), frame);
+        return _paid.Started(drop, saves, frame);
     }
 
     /// <summary>Everything that the game held at this frame is on disk, as after a pause.</summary>
@@ -72,11 +73,11 @@ internal sealed class SavedValues
         private string? _saved;
         private bool _isLoading = true;
 
-        public void Started(Drop? drop, SaveImage disk, long from, bool isTimeSkipped)
+        public void Started(Drop? drop, SavedFiles saves, long from, bool isTimeSkipped)
         {
             _isLoading = true;
             var isRenewed = isTimeSkipped && reading.IsRenewedByTime;
-            _saved = reading.Key is { } key && !isRenewed ? disk.Text(reading.File!, key) : null;
+            _saved = isRenewed ? null : reading.SavedText(saves);
             // A value never written, killed before its first save, starts again from its default.
             var isNeverSaved = drop == Drop.Kill && reading.Key is not null && _saved is null;
             if (isRenewed || isNeverSaved)

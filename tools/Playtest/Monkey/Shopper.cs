@@ -1,7 +1,6 @@
 using Quorvane.Content.Screens.Shop;
 using Quorvane.Engine.Ui.Controls;
 using Quorvane.Engine.Ui.Pointers;
-using Quorvane.Game.Advertising.StandIn;
 using Quorvane.Game.ResourcesFramework.Currencies;
 using Quorvane.Game.ResourcesFramework.Prices;
 using Quorvane.Game.ResourcesFramework.Shop.Buttons;
@@ -13,16 +12,25 @@ using Quorvane.Game.Ui.Scrolling;
 namespace Quorvane.Playtest.Monkey;
 
 /// <summary>
-/// Goes into the shop as a player with coins does and buys: a card for its coins, a random skin for coins or for a
-/// video. Each purchase must give one skin that was locked, of the shop's open kind, for the price that it showed;
-/// the till then checks that it reaches the disk with its price.
+/// Goes into the shop as a player with coins does and buys: a card for its coins or its videos, a random skin for coins
+/// or for a video. Each purchase must give one skin that was locked, of the shop's open kind, for the price that it
+/// showed; the till then checks that it reaches the disk with its price. A card's video that is not its last gives no
+/// skin, but counts one more towards it.
 /// </summary>
 /// <param name="till">Where each sale is noted.</param>
 /// <param name="chance">The monkey's own chance.</param>
 /// <param name="pointer">The monkey's finger.</param>
 /// <param name="run">Plays on for this many frames, watched.</param>
+/// <param name="watch">Watches the video that was asked for to its end.</param>
 /// <param name="note">Notes harm.</param>
-internal sealed class Shopper(Till till, Random chance, ScriptedPointer pointer, Action<int> run, Action<string> note)
+internal sealed class Shopper(
+    Till till,
+    Random chance,
+    ScriptedPointer pointer,
+    Action<int> run,
+    Action watch,
+    Action<string> note
+)
 {
     /// <summary>Frames that the random search takes, and a little more.</summary>
     private const int SearchFrames = 240;
@@ -72,18 +80,60 @@ internal sealed class Shopper(Till till, Random chance, ScriptedPointer pointer,
 
     private static bool IsForSale(ShopButtonBase card) =>
         card.Skin is { CurrentSkinState: SkinState.Locked } skin
-        && skin.GetInfo.Type == SkinGetType.MainCurrency
-        && skin.GetInfo.Value <= MainMoneyHandler.Instance.Balance;
+        && skin.GetInfo switch
+        {
+            { Type: SkinGetType.MainCurrency } price => price.Value <= MainMoneyHandler.Instance.Balance,
+            { Type: SkinGetType.Ads } => true,
+            _ => false,
+        };
 
     private void BuyCard(ShopSection section, ShopButtonBase card)
     {
         if (!TurnTo(section, card))
             return;
-        var (owned, coins) = (Owned(section), MainMoneyHandler.Instance.Balance);
-        var price = card.Skin.GetInfo.Value;
+        var skin = card.Skin;
+        var (owned, coins, watched) = (
+            Owned(section),
+            MainMoneyHandler.Instance.Balance,
+            skin.GetSkinProgressInfo(SkinGetType.Ads).Value
+        );
         pointer.Click(ScriptedPointer.CentreOf(card._actionButton));
+        if (skin.GetInfo.Type == SkinGetType.Ads)
+        {
+            watch();
+            run(30);
+            CheckTheVideo(section, skin, owned, coins, watched);
+            return;
+        }
         run(30);
-        Check(section, owned, coins, price, "a card", card.Skin.Id);
+        if (IsGiven(section, owned, coins, skin.GetInfo.Value, "a card", skin.Id))
+            till.Sold(Prefix(section), skin.Id, skin.GetInfo.Value, "a card");
+    }
+
+    /// <summary>
+    /// A card's video counts one more towards its skin, or gives the skin if it was the last that the skin asks for; a
+    /// video that failed to load or to show counts nothing. Nothing is paid, so the till has no price to hold it to.
+    /// </summary>
+    private void CheckTheVideo(ShopSection section, ISkinReward skin, HashSet<string> owned, float coins, int watched)
+    {
+        const string Way = "a card's video";
+        var needed = skin.GetInfo.Value;
+        var counted = skin.GetSkinProgressInfo(SkinGetType.Ads).Value;
+        if (skin.CurrentSkinState != SkinState.Locked)
+        {
+            if (watched + 1 < needed)
+                note($"The {Prefix(section)} skin \"{skin.Id}\" was given after {watched + 1} of its {needed} videos.");
+            else if (IsGiven(section, owned, coins, 0, Way, skin.Id))
+                till.Given(Way);
+            return;
+        }
+        if (counted == watched + 1 && counted < needed)
+            till.Given("a video towards a card");
+        else if (counted != watched || MainMoneyHandler.Instance.Balance != coins)
+            note(
+                $"A video for the {Prefix(section)} skin \"{skin.Id}\" took its count from {watched} to {counted} of "
+                    + $"{needed}, and the coins from {coins} to {MainMoneyHandler.Instance.Balance}."
+            );
     }
 
     private void BuyRandom(ShopSection section, UnlockRandomElementButton button)
@@ -93,26 +143,19 @@ internal sealed class Shopper(Till till, Random chance, ScriptedPointer pointer,
         var price = isVideo ? 0f : button._spendSettings.SpendValue;
         pointer.Click(ScriptedPointer.CentreOf(button));
         if (isVideo)
-            SitThroughTheVideo();
+            watch();
         run(SearchFrames);
         var given = Owned(section).Except(owned).ToList();
         // A video that failed to load or to show sells nothing.
         if (isVideo && given.Count == 0 && MainMoneyHandler.Instance.Balance == coins)
             return;
-        Check(section, owned, coins, price, isVideo ? "a random video" : "random coins", null);
-    }
-
-    private void SitThroughTheVideo()
-    {
-        var card = SceneObject.FindAll<LocalAdNetwork>().Single().Card;
-        for (var wait = 0; wait < 120 && !card.IsOpen; wait++)
-            run(1);
-        for (var wait = 0; wait < 900 && card.IsOpen; wait++)
-            run(1);
+        var way = isVideo ? "a random video" : "random coins";
+        if (IsGiven(section, owned, coins, price, way, null))
+            till.Sold(Prefix(section), given[0], price, way);
     }
 
     /// <summary>One new skin of the section's kind, that was locked, the one the card was for if it was a card, for the price.</summary>
-    private void Check(ShopSection section, HashSet<string> owned, float coins, float price, string way, string? card)
+    private bool IsGiven(ShopSection section, HashSet<string> owned, float coins, float price, string way, string? card)
     {
         var given = Owned(section).Except(owned).ToList();
         var paid = coins - MainMoneyHandler.Instance.Balance;
@@ -129,9 +172,9 @@ internal sealed class Shopper(Till till, Random chance, ScriptedPointer pointer,
                     + (card is null ? "" : $" for the card of {card}")
                     + $", took {paid} coins and left [{string.Join(", ", owned.Except(Owned(section)))}] of what was owned unowned."
             );
-            return;
+            return false;
         }
-        till.Sold(kind, given[0], price, way);
+        return true;
     }
 
     private bool TurnTo(ShopSection section, ShopButtonBase card)

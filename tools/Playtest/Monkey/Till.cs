@@ -26,6 +26,9 @@ internal sealed class Till
     /// <summary>What was sold in this run, by way, for the summary.</summary>
     public Dictionary<string, int> Bought { get; } = [];
 
+    /// <summary>Counts what the shop gave for no price, such as a card's videos: nothing was paid that it must go with.</summary>
+    public void Given(string way) => Bought[way] = Bought.GetValueOrDefault(way) + 1;
+
     /// <summary>Notes a sale; its payment, if any, was the last change of the coins.</summary>
     public void Sold(string prefix, string skin, float price, string way)
     {
