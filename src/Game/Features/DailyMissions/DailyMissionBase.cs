@@ -1,4 +1,6 @@
 using System.Globalization;
+using System.Runtime.CompilerServices;
+using Quorvane.Game.Core.Attributes;
 using Quorvane.Game.ResourcesFramework.Rewards;
 
 namespace Quorvane.Game.Features.DailyMissions;
@@ -71,6 +73,7 @@ public class DailyMissionBase
             reward.AdditionalAmount = tier.RewardIncrement * (_missionLevel - tier.DaysRange.Min);
     }
 
+    [MethodImpl(OwnFrame.Kept)]
     public virtual void ClaimRewardMission()
     {
         _isClaimed = true;

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+using Quorvane.Game.Core.Attributes;
 using Quorvane.Game.Core.Configuration;
 using Quorvane.Game.Core.Singletons;
 using Quorvane.Game.Core.TimeScaling;
@@ -39,6 +41,7 @@ public sealed class DailyRewardManager : Singleton<DailyRewardManager>
         );
     }
 
+    [MethodImpl(OwnFrame.Kept)]
     public void RewardClaimed()
     {
         if (IsOver)

@@ -1,4 +1,6 @@
+using System.Runtime.CompilerServices;
 using Quorvane.Game.Advertising;
+using Quorvane.Game.Core.Attributes;
 using Quorvane.Game.Core.Audio;
 using Quorvane.Game.Core.Configuration;
 using Quorvane.Game.Core.Haptics;
@@ -146,6 +148,7 @@ public sealed class IdleController : DataSaverSingleton<IdleController>
         CollectIdleMoney(multiplier * income);
     }
 
+    [MethodImpl(OwnFrame.Kept)]
     public void CollectIdleMoney(int money)
     {
         HideIdlePopup();

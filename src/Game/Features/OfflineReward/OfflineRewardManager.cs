@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+using Quorvane.Game.Core.Attributes;
 using Quorvane.Game.Core.Configuration;
 using Quorvane.Game.Core.Delays;
 using Quorvane.Game.Core.Sessions;
@@ -55,6 +57,7 @@ public sealed class OfflineRewardManager : Singleton<OfflineRewardManager>
         _rewardAmount = 0;
     }
 
+    [MethodImpl(OwnFrame.Kept)]
     protected override void Initialize()
     {
         _config = GameManager.Instance.GetConfig<OfflineRewardConfig>();

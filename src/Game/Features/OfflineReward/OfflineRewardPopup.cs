@@ -1,6 +1,8 @@
 using System.Globalization;
+using System.Runtime.CompilerServices;
 using Quorvane.Engine.Ui.Controls;
 using Quorvane.Game.Advertising;
+using Quorvane.Game.Core.Attributes;
 using Quorvane.Game.ResourcesFramework.Rewards;
 using Quorvane.Game.Ui.Screens;
 using Quorvane.Game.Ui.Texts;
@@ -59,7 +61,8 @@ public sealed class OfflineRewardPopup : PopupBase
 
     public void CollectByAd() =>
         AdvertisementManager.Instance.ShowVideo(
-            success =>
+            [MethodImpl(OwnFrame.Kept)]
+            (success) =>
             {
                 // A popup that hid before the answer came holds nothing to grant.
                 if (!success || _reward is not { } reward)

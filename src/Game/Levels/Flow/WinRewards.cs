@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+using Quorvane.Game.Core.Attributes;
 using Quorvane.Game.Core.Saving;
 using Quorvane.Game.Levels.Records;
 using Quorvane.Game.ResourcesFramework.Currencies;
@@ -28,6 +30,7 @@ public static class WinRewards
     }
 
     /// <summary>Pays the win's coins times the multiplier; false when the balance holds them already.</summary>
+    [MethodImpl(OwnFrame.Kept)]
     public static bool Pay(WinReward reward, float multiplier) =>
         MainMoneyHandler.Instance.PayWin(reward.Serial, reward.Coins * multiplier);
 
