@@ -10,7 +10,7 @@ internal sealed class MouseAndKeys(GameWindow window)
     private readonly bool _hearsEveryClick = X11Clicks.TryListen();
     private bool _isDown;
 
-    /// <summary>A press of the left button, at its pixel from the window's top left.</summary>
+    /// <summary>A press of the left button, at the point of the virtual screen that the game is told of.</summary>
     public event Action<Vector2>? Pressed;
 
     /// <summary>Call before each frame.</summary>
@@ -57,7 +57,8 @@ internal sealed class MouseAndKeys(GameWindow window)
 
     private void ReportMouse(Vector2 pixel, bool isDown)
     {
-        InputQueue.Current.Move(ToVirtual(pixel));
+        var point = ToVirtual(pixel);
+        InputQueue.Current.Move(point);
         if (isDown == _isDown)
             return;
 
@@ -69,7 +70,7 @@ internal sealed class MouseAndKeys(GameWindow window)
         }
 
         InputQueue.Current.Press();
-        Pressed?.Invoke(pixel);
+        Pressed?.Invoke(point);
     }
 
     private Vector2 ToVirtual(Vector2 pixelFromTopLeft)

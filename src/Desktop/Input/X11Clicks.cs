@@ -56,6 +56,9 @@ internal static unsafe class X11Clicks
             _ = _sync(_display, 0);
     }
 
+    /// <summary>Whether every press and release is noted here; only then can a press be waited for.</summary>
+    public static bool IsListening => _standardConverter != null;
+
     /// <summary>Whether a press is noted and not yet taken.</summary>
     public static bool HasPress
     {

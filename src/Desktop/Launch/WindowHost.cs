@@ -19,7 +19,6 @@ internal sealed class WindowHost(GameWindow window, HostSettings settings, LogFi
 
     private static readonly TimeSpan MinimisedPollInterval = TimeSpan.FromMilliseconds(50);
     private static readonly TimeSpan HoldPollInterval = TimeSpan.FromMilliseconds(1);
-    private static readonly TimeSpan ClickPatience = TimeSpan.FromSeconds(5);
 
     private readonly Stopwatch _sinceLastFrame = new();
     private volatile bool _isAskedToEnd;
@@ -42,9 +41,9 @@ internal sealed class WindowHost(GameWindow window, HostSettings settings, LogFi
         using var run = new Runtime(settings);
         using var sound = SoundDevice.Open();
         var input = new MouseAndKeys(window);
-        // Whoever asks for pictures can tell by these which frame took each click that it made.
+        // Whoever asks for pictures can tell by these where and in which frame the game took each click that it made.
         if (Pictures is not null)
-            input.Pressed += pixel => LogPress(run, pixel);
+            input.Pressed += point => LogPress(run, point);
         Start(run);
 
         while (!_isAskedToEnd && !window.IsClosing && !window.IsGone && App.Failure is null)
@@ -124,27 +123,36 @@ internal sealed class WindowHost(GameWindow window, HostSettings settings, LogFi
         var frameRate = App.TargetFrameRate > 0 ? App.TargetFrameRate : DefaultFrameRate;
         if (frameRate != _frameRate)
             window.LimitFrameRate(_frameRate = frameRate);
-        if (Pictures?.Answer(window, run.Frame, Time.Now, log) == true)
-            HoldStill(Pictures);
+        if (Pictures?.Answer(window, run.Frame, Time.Now, log) is > 0 and var holds)
+            HoldStill(Pictures, holds);
         window.Present();
     }
 
     /// <summary>
-    /// Keeps the frame just drawn until the asker resumes the game. What the window hears meanwhile, as a click made
-    /// before the asker resumed it, is taken in the next frame, and the time held is no part of that frame's delta: to
-    /// the game, nothing happened while it was held.
+    /// Keeps the frame just drawn until the asker has resumed each hold of it. What the window hears meanwhile, as a
+    /// click made before the asker resumed it, is taken in the next frame, and the time held is no part of that
+    /// frame's delta: to the game, nothing happened while it was held.
     /// </summary>
-    private void HoldStill(PictureRequests pictures)
+    private void HoldStill(PictureRequests pictures, int holds)
     {
         _sinceLastFrame.Stop();
-        var waitsForClick = false;
-        while (!_isAskedToEnd && !pictures.TryResume(out waitsForClick))
-            Thread.Sleep(HoldPollInterval);
+        var (resumed, waitsForClick) = (0, false);
+        while (resumed < holds && !_isAskedToEnd)
+        {
+            if (!pictures.TryResume(out var afterClick))
+            {
+                Thread.Sleep(HoldPollInterval);
+                continue;
+            }
 
-        // A busy X server may send a click that another program has made some time after that program is done.
-        var clock = Stopwatch.StartNew();
+            resumed++;
+            waitsForClick |= afterClick;
+        }
+
+        // The X server may send a click that another program has made some time after that program is done, later
+        // still on a busy machine; the game stays as it is until the click has come, however long that takes.
         X11Clicks.CatchUp();
-        while (waitsForClick && !X11Clicks.HasPress && clock.Elapsed < ClickPatience)
+        while (waitsForClick && X11Clicks.IsListening && !X11Clicks.HasPress && !_isAskedToEnd && !pictures.HasEnded)
         {
             Thread.Sleep(HoldPollInterval);
             X11Clicks.CatchUp();
@@ -152,9 +160,13 @@ internal sealed class WindowHost(GameWindow window, HostSettings settings, LogFi
         _sinceLastFrame.Start();
     }
 
-    // Reported before the frame that takes it.
-    private void LogPress(Runtime run, Vector2 pixel) =>
-        log.Write(LogLevel.Info, $"Frame {run.Frame + 1}: a press at {pixel.X:0}, {pixel.Y:0}.");
+    // Reported before the frame that takes it, while the game still stands as it did at the end of the last frame,
+    // whose game time it gives.
+    private void LogPress(Runtime run, Vector2 point) =>
+        log.Write(
+            LogLevel.Info,
+            $"Frame {run.Frame + 1}: a press at {point.X:0.0}, {point.Y:0.0} of the screen, at {Time.Now:R} s of the game."
+        );
 
     // The frame makes each line new, so that the log does not fold a run of hits into one.
     private void LogShot(ShotImpact impact) =>

@@ -123,8 +123,9 @@ internal sealed class GameWindowDriver : IDisposable
     public Picture? Look() => Picture.TryRead(TakeFrame("picture"));
 
     /// <summary>
-    /// The frame that the game draws next, with the game held still at it until <see cref="Resume"/>: what the test
-    /// does meanwhile, as a click, reaches the game in the frame after it, and no time passes for the game between.
+    /// The frame that the game draws next, with the game held still at it until <see cref="Resume"/> or
+    /// <see cref="ResumeAfterClick"/>: what the test does meanwhile, as a click, reaches the game in the frame after
+    /// it, and no time passes for the game between.
     /// </summary>
     public Picture Hold()
     {
@@ -139,13 +140,13 @@ internal sealed class GameWindowDriver : IDisposable
         throw new Xunit.Sdk.XunitException($"The game wrote no held frame that can be read.{Told}");
     }
 
-    /// <summary>
-    /// Lets a held game go on. A click that xdotool has made by then has reached the X server, and the game takes it in
-    /// the frame after the held one.
-    /// </summary>
+    /// <summary>Lets a held game go on.</summary>
     public void Resume() => Tell("resume");
 
-    /// <summary>Lets a held game go on once it has taken the click that the test has just made.</summary>
+    /// <summary>
+    /// Lets a held game go on once the click that the test has just made has reached it, however long the X server
+    /// takes to send it, so that the game takes it in the frame after the held one.
+    /// </summary>
     public void ResumeAfterClick() => Tell("resume after click");
 
     /// <summary>Keeps looking until the condition holds, and gives the picture that showed it.</summary>
@@ -184,9 +185,9 @@ internal sealed class GameWindowDriver : IDisposable
 
     public void Click((int X, int Y) pixel) => Click(pixel.X, pixel.Y);
 
-    public void Click(int x, int y) => Run("xdotool", "mousemove", "--window", Id, $"{x}", $"{y}", "click", "1");
+    public void Click(int x, int y) => Do("xdotool", "mousemove", "--window", Id, $"{x}", $"{y}", "click", "1");
 
-    public void Resize(int width, int height) => Run("xdotool", "windowsize", Id, $"{width}", $"{height}");
+    public void Resize(int width, int height) => Do("xdotool", "windowsize", Id, $"{width}", $"{height}");
 
     /// <summary>Asks the window to close, as a window manager's close button does, and waits for the program to end.</summary>
     public void Close()
@@ -248,13 +249,24 @@ internal sealed class GameWindowDriver : IDisposable
             .Split(':')
             .Any(folder => File.Exists(Path.Combine(folder, program)));
 
-    private static string Run(string program, params string[] arguments)
+    /// <summary>What the program printed; it may fail, as a search that finds nothing does.</summary>
+    private static string Run(string program, params string[] arguments) =>
+        Encoding.UTF8.GetString(RunTool(program, arguments).Output).Trim();
+
+    /// <summary>Runs the program, which must succeed: a click that was never made would be waited for in vain.</summary>
+    private static void Do(string program, params string[] arguments)
+    {
+        var (exitCode, _, errors) = RunTool(program, arguments);
+        if (exitCode != 0)
+            throw new Xunit.Sdk.XunitException($"{program} {arguments[0]} failed with {exitCode}: {errors}");
+    }
+
+    private static (int ExitCode, byte[] Output, string Errors) RunTool(string program, string[] arguments)
     {
         var start = new ProcessStartInfo(program);
         foreach (var argument in arguments)
             start.ArgumentList.Add(argument);
-        var (_, output, _) = ChildProcess.Run(start, ToolLimit, $"{program} {arguments[0]}");
-        return Encoding.UTF8.GetString(output).Trim();
+        return ChildProcess.Run(start, ToolLimit, $"{program} {arguments[0]}");
     }
 
     /// <summary>Asks the game for its next frame, by "picture" or "hold", and waits until it has written it.</summary>
@@ -270,7 +282,7 @@ internal sealed class GameWindowDriver : IDisposable
                 throw new Xunit.Sdk.XunitException($"The game ended while it was asked for a picture.{Told}");
             if (clock.Elapsed > PictureLimit)
                 throw new Xunit.Sdk.XunitException(
-                    $"The game wrote no picture within {PictureLimit.TotalSeconds:0} s: it has stopped drawing.{Told}"
+                    $"The game wrote no picture within {PictureLimit.TotalSeconds:0} s: it has stopped drawing, or it is held and waits for a click.{Told}"
                 );
             Thread.Sleep(5);
         }

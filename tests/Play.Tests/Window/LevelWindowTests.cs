@@ -67,17 +67,20 @@ public sealed class LevelWindowTests : IDisposable
     private const double FlightTime = 1.5;
 
     /// <summary>
-    /// How long a game that has missed a click may play on before the test gives up on it: both so many frames and so
-    /// long, as the log is written a moment after the frame.
+    /// How long the game may take to log a press once the test has clicked, in real time; no more than a limit on a
+    /// game that never got the click, as the game is held until it has it.
     /// </summary>
-    private const int FramesToTakeAClick = 30;
-
-    private static readonly TimeSpan ClickLimit = TimeSpan.FromSeconds(10);
+    private static readonly TimeSpan PressLimit = TimeSpan.FromSeconds(60);
 
     /// <summary>How long the game may take to put the win on the disk, in real time.</summary>
     private static readonly TimeSpan SaveLimit = TimeSpan.FromSeconds(120);
 
     private static readonly Regex LineFrame = new(@"Frame (\d+): a (press|shot) ", RegexOptions.CultureInvariant);
+
+    private static readonly Regex PressLine = new(
+        @"Frame (\d+): a press at (-?[\d.]+), (-?[\d.]+) of the screen, at (\S+) s of the game\.",
+        RegexOptions.CultureInvariant
+    );
 
     private readonly string _dataFolder = Directory.CreateTempSubdirectory("quorvane-level-window-").FullName;
 
@@ -85,10 +88,12 @@ public sealed class LevelWindowTests : IDisposable
 
     /// <summary>
     /// The level forgives bad aim, and its enemies stand in pairs about the middle of the screen, so that winning it
-    /// proves little. What the game logs of where each bullet struck shows whether a click lands where it was aimed:
-    /// on the enemy that the window shows there, and on nothing where the window shows nothing, to its side or across
-    /// the screen from it. The game is held still at the frame that the test looks at until it has clicked, and takes
-    /// the click in the next frame, so that however slowly a busy machine plays, the click meets what the test saw.
+    /// proves little. What the game logs of each press shows that it took the click at the point that the test
+    /// clicked, and in the world that the test saw: the game is held still at the frame that the test looks at until
+    /// the click has reached it, so that however slowly a busy machine plays, or sends the click, nothing moves before
+    /// the click. What the game logs of where each bullet struck then shows that a shot flies where it was aimed: on the
+    /// enemy that the window shows there, and on nothing where the window shows nothing, to its side or across the
+    /// screen from it.
     /// </summary>
     [WindowFact]
     public void The_first_level_is_won_by_shots_that_hit_the_enemies_the_window_shows_and_miss_beside_them()
@@ -148,19 +153,22 @@ public sealed class LevelWindowTests : IDisposable
         ClickWhen(game, IsAsking, AcceptX, AcceptY);
         // The tap that starts the level fires too, and its bullet must land before the next shot is judged.
         var start = game.WaitFor(IsPlaying, "the level's start").Time;
-        Shoot(game, game.Hold(), StartX, StartY);
+        Shoot(game, HoldAfterPresses(game), StartX, StartY);
 
         var (atEnemies, besideEnemies, hasWon, time) = (new Tally(), new Tally(), false, 0.0);
         while (!hasWon && time < Patience && !game.HasExited)
         {
-            var picture = game.Hold();
+            var picture = HoldAfterPresses(game);
             time = picture.Time - start;
             hasWon = IsWinShown(picture);
             // The card is passed in a frame of its own, so that a shot is never taken in the same one.
-            var isTeaching = IsTutorialShown(picture);
-            if (isTeaching)
-                game.Click(picture.PixelOf(GoOnX, GoOnY));
-            if (hasWon || isTeaching || NearestEnemy(picture) is not var (x, y))
+            if (!hasWon && IsTutorialShown(picture))
+            {
+                ClickHeld(game, picture, GoOnX, GoOnY);
+                continue;
+            }
+
+            if (hasWon || NearestEnemy(picture) is not var (x, y))
             {
                 game.Resume();
                 continue;
@@ -182,7 +190,7 @@ public sealed class LevelWindowTests : IDisposable
     /// </summary>
     private static void ShootBeside(GameWindowDriver game, float x, float y, Tally besideEnemies)
     {
-        var picture = game.Hold();
+        var picture = HoldAfterPresses(game);
         if (EmptyPointBeside(picture, x, y) is not var (emptyX, emptyY))
         {
             game.Resume();
@@ -194,21 +202,11 @@ public sealed class LevelWindowTests : IDisposable
 
     /// <summary>
     /// Clicks the point while the game is held at the picture, resumes it, and tells whether the bullet hit an enemy,
-    /// by what the game logs of where it struck. The click must be taken in the frame after the picture, so that the
-    /// game had moved no further than one frame from what the picture showed.
+    /// by what the game logs of where it struck.
     /// </summary>
     private static Impact Shoot(GameWindowDriver game, Picture held, float x, float y)
     {
-        game.Click(held.PixelOf(x, y));
-        game.ResumeAfterClick();
-
-        var taken = FrameThatTookTheClick(game, held);
-        Assert.True(
-            taken == held.Frame + 1,
-            $"A click on frame {held.Frame}, with the game held at it, was taken in frame {taken}. The log's last "
-                + $"shots and presses:\n{string.Join("\n", game.ShotLines.TakeLast(6))}"
-        );
-
+        var taken = ClickHeld(game, held, x, y).Frame;
         for (var picture = held; ; picture = game.Look() ?? picture)
         {
             // The log is written a moment after the frame, so it is read once more after the last picture.
@@ -218,8 +216,43 @@ public sealed class LevelWindowTests : IDisposable
                 return Impact.None;
             // The card that teaches shooting all but stops the game's time, and the bullet with it, until it is passed.
             if (picture != held && IsTutorialShown(picture))
-                game.Click(picture.PixelOf(GoOnX, GoOnY));
+                PassTheCard(game);
         }
+    }
+
+    private static void PassTheCard(GameWindowDriver game)
+    {
+        var picture = game.Hold();
+        if (IsTutorialShown(picture))
+            ClickHeld(game, picture, GoOnX, GoOnY);
+        else
+            game.Resume();
+    }
+
+    /// <summary>
+    /// Clicks a point of the held picture and lets the game go on once the click has reached it. Whichever frame takes
+    /// the press, it must be at the point clicked, which a click mirrored or moved on its way is not, and it must meet
+    /// the game as the picture showed it: at the picture's game time, before anything moved.
+    /// </summary>
+    private static Press ClickHeld(GameWindowDriver game, Picture held, float x, float y)
+    {
+        var pixel = held.PixelOf(x, y);
+        game.Click(pixel);
+        game.ResumeAfterClick();
+
+        var press = PressAfter(game, held);
+        var clicked = held.ScreenPointOf(pixel);
+        Assert.True(
+            Vector2.Distance(press.Point, clicked) <= held.PixelSize / 2,
+            $"A click at {clicked.X:0.0}, {clicked.Y:0.0} of the screen was taken at {press.Point.X:0.0}, "
+                + $"{press.Point.Y:0.0}."
+        );
+        Assert.True(
+            press.Time == held.Time,
+            $"A click on frame {held.Frame}, with the game held at it at {held.Time:R} s, was taken in frame "
+                + $"{press.Frame} at {press.Time:R} s: the game had moved on from the picture."
+        );
+        return press;
     }
 
     /// <summary>Where the first shot that struck in the frame or after it struck.</summary>
@@ -235,26 +268,55 @@ public sealed class LevelWindowTests : IDisposable
     }
 
     /// <summary>
-    /// The frame that took the first press after the held picture. Clicks before it were taken before the hold, as
-    /// each shot's is in the frame after its own.
+    /// The first press after the held picture, once the game has logged it. Clicks before it were taken before the
+    /// hold, as each click of the test's is in a frame after its own picture.
     /// </summary>
-    private static int FrameThatTookTheClick(GameWindowDriver game, Picture held)
+    private static Press PressAfter(GameWindowDriver game, Picture held)
     {
         var clock = Stopwatch.StartNew();
-        for (var picture = held; ; picture = game.Look() ?? picture)
+        while (true)
         {
             foreach (var line in game.ShotLines)
             {
-                if (IsPress(line) && FrameOf(line) > held.Frame)
-                    return FrameOf(line);
+                if (PressOf(line) is { } press && press.Frame > held.Frame)
+                    return press;
             }
 
-            if (picture.Frame - held.Frame > FramesToTakeAClick && clock.Elapsed > ClickLimit)
+            if (clock.Elapsed > PressLimit || game.HasExited)
                 throw new Xunit.Sdk.XunitException(
-                    $"The game took no press in {picture.Frame - held.Frame} frames after the click on frame {held.Frame}."
+                    $"The game logged no press within {PressLimit.TotalSeconds:0} s of the click on frame "
+                        + $"{held.Frame}.{game.Told}"
                 );
+            Thread.Sleep(10);
         }
     }
+
+    /// <summary>
+    /// Holds the game at a frame after the one that took the last press. The game takes a release in the frame after
+    /// its press, and a press reported in that frame would wait behind it for one more, while the world moves on.
+    /// </summary>
+    private static Picture HoldAfterPresses(GameWindowDriver game)
+    {
+        var lastPress = game.ShotLines.Select(line => PressOf(line)?.Frame ?? 0).DefaultIfEmpty(0).Max();
+        for (var picture = game.Hold(); ; picture = game.Hold())
+        {
+            if (picture.Frame > lastPress)
+                return picture;
+            game.Resume();
+        }
+    }
+
+    private static Press? PressOf(string line) =>
+        PressLine.Match(line) is { Success: true, Groups: var parts }
+            ? new Press(
+                int.Parse(parts[1].Value, CultureInfo.InvariantCulture),
+                new Vector2(
+                    float.Parse(parts[2].Value, CultureInfo.InvariantCulture),
+                    float.Parse(parts[3].Value, CultureInfo.InvariantCulture)
+                ),
+                double.Parse(parts[4].Value, NumberStyles.Float, CultureInfo.InvariantCulture)
+            )
+            : null;
 
     private static bool IsPress(string line) => line.Contains(": a press ", StringComparison.Ordinal);
 
@@ -391,6 +453,12 @@ public sealed class LevelWindowTests : IDisposable
 
     private static bool IsEnemyRed(Picture picture, float x, float y) =>
         picture.At(x, y) is { R: > 170, G: < 80, B: < 80 };
+
+    /// <summary>
+    /// A press as the game logs it: the frame that took it, its point of the virtual screen from the bottom left, and
+    /// the game time that the game stood at when it took it.
+    /// </summary>
+    private readonly record struct Press(int Frame, Vector2 Point, double Time);
 
     private enum Impact
     {

@@ -60,13 +60,34 @@ internal sealed class Picture(int width, int height, byte[] pixels, int start, i
             : null;
     }
 
+    /// <summary>How much of the virtual screen's width one pixel covers.</summary>
+    public float PixelSize => VirtualWidth / (float)Area.Width;
+
+    /// <summary>The part of the window that the virtual screen fills, in pixels from its top left.</summary>
+    private (int Left, int Top, int Width, int Height) Area
+    {
+        get
+        {
+            var areaWidth = Math.Min(width, (int)MathF.Round(height * VirtualWidth / (float)VirtualHeight));
+            var areaHeight = Math.Min(height, (int)MathF.Round(width * VirtualHeight / (float)VirtualWidth));
+            return ((width - areaWidth) / 2, (height - areaHeight) / 2, areaWidth, areaHeight);
+        }
+    }
+
     /// <summary>The pixel under a point of the game's virtual screen, counted from its top left, wherever the letterbox puts it.</summary>
     public (int X, int Y) PixelOf(float x, float y)
     {
-        var areaWidth = Math.Min(width, (int)MathF.Round(height * VirtualWidth / (float)VirtualHeight));
-        var areaHeight = Math.Min(height, (int)MathF.Round(width * VirtualHeight / (float)VirtualWidth));
-        var (left, top) = ((width - areaWidth) / 2, (height - areaHeight) / 2);
-        return (left + (int)(x / VirtualWidth * areaWidth), top + (int)(y / VirtualHeight * areaHeight));
+        var area = Area;
+        return (area.Left + (int)(x / VirtualWidth * area.Width), area.Top + (int)(y / VirtualHeight * area.Height));
+    }
+
+    /// <summary>The point of the virtual screen at the middle of a pixel, as the game counts it: from its bottom left.</summary>
+    public Vector2 ScreenPointOf((int X, int Y) pixel)
+    {
+        var area = Area;
+        var fromTopLeft =
+            new Vector2(pixel.X + 0.5f - area.Left, pixel.Y + 0.5f - area.Top) / new Vector2(area.Width, area.Height);
+        return new Vector2(fromTopLeft.X * VirtualWidth, (1f - fromTopLeft.Y) * VirtualHeight);
     }
 
     public (byte R, byte G, byte B) At(float x, float y)
