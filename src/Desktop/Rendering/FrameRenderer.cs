@@ -29,9 +29,13 @@ internal sealed unsafe class FrameRenderer : IDisposable
     {
         _device.PaintAhead();
         Begin(box);
-        foreach (var camera in DrawList.Current.Cameras)
-            _world.Draw(camera);
-        _ui.Draw(box);
+        var items = _ui.Walk(box);
+        if (!_ui.HidesWorld(items))
+        {
+            foreach (var camera in DrawList.Current.Cameras)
+                _world.Draw(camera);
+        }
+        _ui.Draw(items);
         GpuState.Flat();
 
         _device.EndFrame();

@@ -7,6 +7,7 @@ internal sealed unsafe class GpuTexture : IDisposable
 {
     public GpuTexture(int width, int height, byte[] pixels, bool repeats = false, bool hasMipmaps = true)
     {
+        IsOpaque = HasNoSeeThroughPixel(pixels);
         fixed (byte* start = pixels)
             Id = Rlgl.LoadTexture(start, width, height, PixelFormat.UncompressedR8G8B8A8, 1);
 
@@ -23,6 +24,9 @@ internal sealed unsafe class GpuTexture : IDisposable
 
     public uint Id { get; }
 
+    /// <summary>Whether every pixel that it was made with is fully opaque; <see cref="Write"/> does not change it.</summary>
+    public bool IsOpaque { get; }
+
     /// <summary>Replaces a part, counted from the top left. Mipmaps do not follow.</summary>
     public void Write(int left, int top, int width, int height, byte[] pixels)
     {
@@ -31,4 +35,14 @@ internal sealed unsafe class GpuTexture : IDisposable
     }
 
     public void Dispose() => Rlgl.UnloadTexture(Id);
+
+    private static bool HasNoSeeThroughPixel(byte[] pixels)
+    {
+        for (var alpha = 3; alpha < pixels.Length; alpha += 4)
+        {
+            if (pixels[alpha] != byte.MaxValue)
+                return false;
+        }
+        return true;
+    }
 }

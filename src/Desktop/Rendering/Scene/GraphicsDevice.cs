@@ -26,10 +26,15 @@ internal sealed class GraphicsDevice : IDisposable
     /// The OpenGL name of a texture: premultiplied, top row at v = 0. The first call for a
     /// <see cref="ModelPicture"/> draws, and leaves the switches as <see cref="GpuState.Flat"/> does.
     /// </summary>
-    public uint TextureId(Texture texture)
+    public uint TextureId(Texture texture) => Upload(texture).Id;
+
+    /// <summary>Whether the texture has no see-through pixel; it is put on the card as for <see cref="TextureId"/>.</summary>
+    public bool IsOpaque(Texture texture) => Upload(texture).IsOpaque;
+
+    private GpuTexture Upload(Texture texture)
     {
         if (_textures.TryGet(texture, out var copy))
-            return copy.Id;
+            return copy;
 
         var pixels = texture switch
         {
@@ -38,7 +43,7 @@ internal sealed class GraphicsDevice : IDisposable
             SvgTexture drawing => drawing.Paint(drawing.Width, drawing.Height),
             _ => ((PixelTexture)texture).Paint(),
         };
-        return _textures.Put(texture, new GpuTexture(texture.Width, texture.Height, pixels, texture.Repeats)).Id;
+        return _textures.Put(texture, new GpuTexture(texture.Width, texture.Height, pixels, texture.Repeats));
     }
 
     /// <summary>Marks the texture as wanted if it is on the card, without putting it there.</summary>

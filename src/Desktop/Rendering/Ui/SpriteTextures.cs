@@ -32,14 +32,23 @@ internal sealed class SpriteTextures(GraphicsDevice device) : IDisposable
     {
         if (image.Sprite is not { } sprite)
             return 0;
-        if (sprite.Texture is not SvgTexture drawing)
-            return device.TextureId(sprite.Texture);
-
-        var key = KeyOf(image, sprite, drawing, pixelsPerUnit);
-        if (!_drawings.TryGet(key, out var texture))
-            texture = _drawings.Put(key, new GpuTexture(key.Width, key.Height, drawing.Paint(key.Width, key.Height)));
-        return texture.Id;
+        return sprite.Texture is SvgTexture drawing
+            ? Painted(image, sprite, drawing, pixelsPerUnit).Id
+            : device.TextureId(sprite.Texture);
     }
+
+    /// <summary>
+    /// Whether the image's texture, at the size that it is drawn at now, has no see-through pixel; an image without
+    /// a sprite is a plain rectangle and has none. A picture of a model is not asked, since that costs a drawing.
+    /// </summary>
+    public bool IsOpaque(Image image, float pixelsPerUnit) =>
+        image.Sprite switch
+        {
+            null => true,
+            { Texture: SvgTexture drawing } sprite => Painted(image, sprite, drawing, pixelsPerUnit).IsOpaque,
+            { Texture: ModelPicture } => false,
+            { Texture: var texture } => device.IsOpaque(texture),
+        };
 
     /// <summary>
     /// Paints the image's picture at the size that it would be drawn at now, if it has one that costs no drawing of
@@ -65,6 +74,14 @@ internal sealed class SpriteTextures(GraphicsDevice device) : IDisposable
     public void EndFrame() => _drawings.EndFrame();
 
     public void Dispose() => _drawings.Dispose();
+
+    private GpuTexture Painted(Image image, Sprite sprite, SvgTexture drawing, float pixelsPerUnit)
+    {
+        var key = KeyOf(image, sprite, drawing, pixelsPerUnit);
+        if (!_drawings.TryGet(key, out var texture))
+            texture = _drawings.Put(key, new GpuTexture(key.Width, key.Height, drawing.Paint(key.Width, key.Height)));
+        return texture;
+    }
 
     private static (SvgTexture Drawing, int Width, int Height) KeyOf(
         Image image,

@@ -40,11 +40,34 @@ internal sealed class UiPainter : IDisposable
     /// <summary>Builds the driver's code for the flat shaders before the first frame.</summary>
     public void Warm() => _batch.Warm();
 
-    public void Draw(Letterbox box)
+    /// <summary>Readies the frame's UI for the window and lists what the canvases show, back to front.</summary>
+    public ReadOnlySpan<CanvasItem> Walk(Letterbox box)
     {
         _batch.Box = box;
         ReadyHiddenPictures();
-        foreach (ref readonly var item in Runtime.Get<CanvasWalker>().Walk())
+        var items = Runtime.Get<CanvasWalker>().Walk();
+        TakeShownModelPictures(items);
+        return items;
+    }
+
+    /// <summary>
+    /// Whether one of the items hides the whole screen: an opaque picture or rectangle of colour, at full strength,
+    /// upright and unmasked, over all of it, as the loading curtain and an ad's card are. The world behind it would
+    /// be drawn for nothing, and the next level's first drawing, behind the curtain, cost as much as its later ones.
+    /// </summary>
+    public bool HidesWorld(ReadOnlySpan<CanvasItem> items)
+    {
+        foreach (ref readonly var item in items)
+        {
+            if (Covers(in item))
+                return true;
+        }
+        return false;
+    }
+
+    public void Draw(ReadOnlySpan<CanvasItem> items)
+    {
+        foreach (ref readonly var item in items)
         {
             if (item.Style.Alpha <= 0f)
                 continue;
@@ -94,6 +117,46 @@ internal sealed class UiPainter : IDisposable
             }
             _hidden.Clear();
         }
+    }
+
+    /// <summary>
+    /// Takes the pictures of models that the items show before the world is drawn: reading a picture back waits for the
+    /// card to finish everything drawn before it, which after the world was the world too.
+    /// </summary>
+    private void TakeShownModelPictures(ReadOnlySpan<CanvasItem> items)
+    {
+        foreach (ref readonly var item in items)
+        {
+            if (item.Content is Image { Sprite.Texture: ModelPicture } image && item.Style.Alpha > 0f)
+                _sprites.For(image, _batch.Box.Scale);
+        }
+    }
+
+    private bool Covers(in CanvasItem item)
+    {
+        if (
+            item.Content is not Image image
+            || item.Style is not { Alpha: >= 1f, Mask: null }
+            || image.Color.A < 1f
+            || image.FillAmount < 1f && image.Fill != ImageFill.None
+            || !Holds(item.Style.Clip, VirtualScreen.Area)
+        )
+            return false;
+
+        var toScreen = item.LocalToScreen;
+        return toScreen is { M12: 0f, M21: 0f }
+            && Holds(Canvas.BoxAround(image.Area, toScreen), VirtualScreen.Area)
+            && _sprites.IsOpaque(image, _batch.Box.Scale * Magnification.Of(toScreen));
+    }
+
+    /// <summary>Whether the rectangle reaches over the other to within a quarter of a pixel, which no pixel's centre is in.</summary>
+    private bool Holds(Rect outer, Rect inner)
+    {
+        var slack = 0.25f / _batch.Box.Scale;
+        return outer.X - slack <= inner.X
+            && outer.Y - slack <= inner.Y
+            && outer.Max.X + slack >= inner.Max.X
+            && outer.Max.Y + slack >= inner.Max.Y;
     }
 
     private static Viewpoint ViewOf(Canvas canvas)
