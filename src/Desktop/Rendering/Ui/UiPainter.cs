@@ -45,7 +45,9 @@ internal sealed class UiPainter : IDisposable
     {
         _batch.Box = box;
         ReadyHiddenPictures();
-        return Runtime.Get<CanvasWalker>().Walk();
+        var items = Runtime.Get<CanvasWalker>().Walk();
+        TakeShownModelPictures(items);
+        return items;
     }
 
     /// <summary>
@@ -114,6 +116,23 @@ internal sealed class UiPainter : IDisposable
                     _sprites.Keep(image, _batch.Box.Scale);
             }
             _hidden.Clear();
+        }
+    }
+
+    /// <summary>
+    /// Takes the pictures of models that the items show, inside their clip, before the world is drawn: reading a
+    /// picture back waits for the card to finish everything drawn before it, which after the world was the world too.
+    /// </summary>
+    private void TakeShownModelPictures(ReadOnlySpan<CanvasItem> items)
+    {
+        foreach (ref readonly var item in items)
+        {
+            if (
+                item.Content is Image { Sprite.Texture: ModelPicture } image
+                && image.Color.A * item.Style.Alpha > 0f
+                && Canvas.BoxAround(image.Area, item.LocalToScreen).Overlaps(item.Style.Clip)
+            )
+                _sprites.For(image, _batch.Box.Scale);
         }
     }
 
