@@ -120,14 +120,18 @@ internal sealed class UiPainter : IDisposable
     }
 
     /// <summary>
-    /// Takes the pictures of models that the items show before the world is drawn: reading a picture back waits for the
-    /// card to finish everything drawn before it, which after the world was the world too.
+    /// Takes the pictures of models that the items show, inside their clip, before the world is drawn: reading a
+    /// picture back waits for the card to finish everything drawn before it, which after the world was the world too.
     /// </summary>
     private void TakeShownModelPictures(ReadOnlySpan<CanvasItem> items)
     {
         foreach (ref readonly var item in items)
         {
-            if (item.Content is Image { Sprite.Texture: ModelPicture } image && item.Style.Alpha > 0f)
+            if (
+                item.Content is Image { Sprite.Texture: ModelPicture } image
+                && image.Color.A * item.Style.Alpha > 0f
+                && Canvas.BoxAround(image.Area, item.LocalToScreen).Overlaps(item.Style.Clip)
+            )
                 _sprites.For(image, _batch.Box.Scale);
         }
     }
