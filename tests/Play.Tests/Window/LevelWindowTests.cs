@@ -220,6 +220,7 @@ public sealed class LevelWindowTests : IDisposable
         }
     }
 
+    /// <summary>Passes the card that teaches shooting, in a frame that is held so that the click meets the card.</summary>
     private static void PassTheCard(GameWindowDriver game)
     {
         var picture = game.Hold();
