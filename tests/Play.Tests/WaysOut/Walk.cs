@@ -85,16 +85,7 @@ internal sealed class Walk : IDisposable
     public void PlaceAt(int number)
     {
         Game.RunUntil(() => CommonLevelsManager.Instance.CurrentLevel is not null);
-        var locations = CommonLevelsManager.Instance.CurrentLocationsSettings;
-        var (location, level) = (0, number - 1);
-        while (level >= locations.LocationByIndex(location).LevelInfos.Count)
-            level -= locations.LocationByIndex(location++).LevelInfos.Count;
-        var statistics = StatisticsManager.Instance;
-        (statistics.CompletedLevelsCount, statistics.CurrentLocationIndex, statistics.CurrentLocationLevelIndex) = (
-            number - 1,
-            location,
-            level
-        );
+        Playtest.Playing.SavedGame.SetProgress(number - 1);
         Restart();
     }
 

@@ -22,7 +22,8 @@ internal static class SavedGame
         host.Restart();
     }
 
-    private static void SetProgress(int completedLevels)
+    /// <summary>Sets the saved progress as after this many levels, the location and the level within it with it.</summary>
+    public static void SetProgress(int completedLevels)
     {
         var locations = CommonLevelsManager.Instance.CurrentLocationsSettings;
         var (location, level) = (0, completedLevels);
